@@ -1,0 +1,2 @@
+// A process runs one world at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
