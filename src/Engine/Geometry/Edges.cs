@@ -1,0 +1,16 @@
+namespace Morvane.Engine;
+
+/// <summary>Widths along the four sides of a rectangle: a padding, a margin or a border.</summary>
+public readonly record struct Edges(float Left, float Top, float Right, float Bottom)
+{
+    public Edges(float all) : this(all, all, all, all)
+    {
+    }
+
+    public Edges(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+}

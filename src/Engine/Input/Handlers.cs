@@ -1,0 +1,26 @@
+namespace Morvane.Engine;
+
+/// <summary>Finds and calls the enabled components that implement a handler interface.</summary>
+internal static class Handlers
+{
+    public static SceneObject? Nearest<T>(SceneObject? start)
+    {
+        var node = start;
+        while (node is not null && !node.Components.Any(component => component is T && component.IsActiveAndEnabled))
+        {
+            node = node.Parent;
+        }
+        return node;
+    }
+
+    public static void Call<T>(SceneObject? target, Action<T> call)
+    {
+        foreach (var component in target?.Components ?? [])
+        {
+            if (component is T handler && component.IsActiveAndEnabled)
+            {
+                Log.Guard(call, handler);
+            }
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Morvane.Engine;
+
+/// <summary>A component that draws in its object's rectangle and, however transparent it is, catches taps there.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set => SetVisible(ref field, value); } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    public bool CatchesTaps { get; set; } = true;
+
+    /// <param name="canvas">In canvas units with the origin at the object's pivot and y pointing <b>down</b>.</param>
+    /// <param name="box">The object's rectangle in that space.</param>
+    /// <param name="opacity">What the canvas groups above leave of its alpha; not yet multiplied into <see cref="Color"/>.</param>
+    protected internal abstract void Draw(SKCanvas canvas, SKRect box, float opacity);
+
+    /// <param name="point">In the object's own space (y up).</param>
+    protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point);
+}

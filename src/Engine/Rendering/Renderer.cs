@@ -1,0 +1,145 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Morvane.Engine;
+
+/// <summary>Draws the world camera by camera, and finds what lies under a screen point.</summary>
+internal sealed class Renderer
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly DrawList list = new();
+    private readonly List<(DrawList.MaskScope Scope, int SaveCount)> openMasks = [];
+    private (int, int) windowSize;
+
+    public List<Camera> Cameras { get; } = [];
+    public List<Canvas> Canvases { get; } = [];
+
+    /// <summary>The cameras in drawing order, then null for the overlay.</summary>
+    private IEnumerable<Camera?> Passes => Cameras.OrderBy(camera => camera.Order).Append(null);
+
+    public void FollowWindow()
+    {
+        if (windowSize != World.Current.Host.Window.PixelSize)
+        {
+            windowSize = World.Current.Host.Window.PixelSize;
+            FitCanvases();
+            World.Current.Redraw();
+        }
+    }
+
+    public void FitCanvases() => Canvases.ToList().ForEach(canvas => canvas.Fit());
+
+    public void Draw(SKSurface surface)
+    {
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        list.Rebuild();
+        foreach (var camera in Passes)
+        {
+            var view = View.Of(camera);
+            var saveCount = canvas.Save();
+            canvas.ClipRect(view.SurfaceArea);
+            DrawGraphics(canvas, camera, view.WorldToSurface);
+            foreach (var filter in camera?.Filters.Where(filter => filter.Enabled && !filter.IsNeutral) ?? [])
+            {
+                ApplyFilter(surface, filter, view.SurfaceArea);
+            }
+            canvas.RestoreToCount(saveCount);
+        }
+    }
+
+    /// <summary>The graphics that catch a tap at the point, front to back, each with the camera that sees it.</summary>
+    public List<(Graphic Graphic, Camera? Camera)> HitTest(Vec2 screenPoint)
+    {
+        var hits = new List<(Graphic, Camera?)>();
+        list.Rebuild();
+        foreach (var camera in Passes.Reverse())
+        {
+            var view = View.Of(camera);
+            if (view.Pixels.Contains(screenPoint))
+            {
+                var point = view.ToWorld(screenPoint);
+                hits.AddRange(list.Items.Where(item => Sees(camera, item) && Catches(item, point))
+                    .Reverse().Select(item => (item.Graphic, camera)));
+            }
+        }
+        return hits;
+    }
+
+    private static bool Sees(Camera? camera, in DrawList.Item item) =>
+        camera?.Layers.Contains(item.Context.Layer) ?? item.Context.Layer == Camera.OverlayLayer;
+
+    private static bool Catches(DrawList.Item item, Vec2 worldPoint)
+    {
+        if (!item.Graphic.CatchesTaps || !item.Context.Blocks || !Holds(item.Context.ToWorld, item.Graphic.Covers))
+        {
+            return false;
+        }
+        for (var scope = item.Context.Masks; scope is not null; scope = scope.Outer)
+        {
+            if (!Holds(scope.ToWorld, scope.Mask.Admits))
+            {
+                return false;
+            }
+        }
+        return true;
+
+        bool Holds(Matrix3x2 toWorld, Func<Vec2, bool> test) =>
+            Matrix3x2.Invert(toWorld, out var toLocal) && test(worldPoint.Transformed(toLocal));
+    }
+
+    private static void ApplyFilter(SKSurface surface, ImageFilter filter, SKRect area)
+    {
+        using var source = surface.Snapshot(SKRectI.Round(area));
+        var saveCount = surface.Canvas.Save();
+        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(area.Left, area.Top));
+        Log.Guard(() => filter.Apply(surface.Canvas, source), filter);
+        surface.Canvas.RestoreToCount(saveCount);
+    }
+
+    private static void Enter(SKCanvas canvas, Matrix3x2 toWorld, Matrix3x2 worldToSurface) =>
+        canvas.SetMatrix((FlipY * toWorld * worldToSurface).ToSkia());
+
+    private void DrawGraphics(SKCanvas canvas, Camera? camera, Matrix3x2 worldToSurface)
+    {
+        foreach (var item in list.Items)
+        {
+            if (item.Context.Opacity <= 0 || item.Context.ToWorld.GetDeterminant() == 0 || !Sees(camera, item))
+            {
+                continue;
+            }
+            SwitchMasks(canvas, item.Context.Masks, worldToSurface);
+            var saveCount = canvas.Save();
+            Enter(canvas, item.Context.ToWorld, worldToSurface);
+            Log.Guard(
+                static job => job.Graphic.Draw(job.canvas, job.Graphic.Object.Rect.ToSkia(), job.Opacity),
+                (item.Graphic, canvas, item.Context.Opacity),
+                item.Graphic);
+            canvas.RestoreToCount(saveCount);
+        }
+        SwitchMasks(canvas, null, worldToSurface);
+    }
+
+    /// <summary>Closes and opens masks until exactly those of <paramref name="wanted"/> are open.</summary>
+    private void SwitchMasks(SKCanvas canvas, DrawList.MaskScope? wanted, Matrix3x2 worldToSurface)
+    {
+        var kept = wanted is null ? 0 : openMasks.FindIndex(open => ReferenceEquals(open.Scope, wanted)) + 1;
+        if (wanted is not null && kept == 0)
+        {
+            SwitchMasks(canvas, wanted.Outer, worldToSurface);
+            openMasks.Add((wanted, canvas.Save()));
+            Enter(canvas, wanted.ToWorld, worldToSurface);
+            Log.Guard(() => wanted.Mask.Begin(canvas, wanted.Mask.Object.Rect.ToSkia()), wanted.Mask);
+            return;
+        }
+        while (openMasks.Count > kept)
+        {
+            var (scope, saveCount) = openMasks[^1];
+            openMasks.RemoveAt(openMasks.Count - 1);
+            Enter(canvas, scope.ToWorld, worldToSurface);
+            Log.Guard(() => scope.Mask.End(canvas, scope.Mask.Object.Rect.ToSkia()), scope.Mask);
+            canvas.RestoreToCount(saveCount);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Morvane.Engine;
+
+/// <summary>A picture. Its size is known at once; its pixels are decoded when it is first drawn.</summary>
+public sealed partial class Sprite
+{
+    private readonly Func<SKImage> decode;
+    private readonly bool isReloadable = true;
+    private SKImage? pixels;
+
+    /// <param name="density">Pixels per canvas unit.</param>
+    public Sprite(string name, SKImage image, float density = 1) : this(name, image.Width, image.Height, density, () => image)
+    {
+        isReloadable = false;
+    }
+
+    private Sprite(string name, int width, int height, float density, Func<SKImage> decode)
+    {
+        Name = name;
+        Density = density;
+        Size = new Vec2(width, height) / density;
+        this.decode = decode;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float Density { get; }
+
+    /// <summary>In canvas units.</summary>
+    public Vec2 Size { get; }
+
+    public SKImage Pixels => pixels ??= decode();
+
+    /// <summary>From the bytes of a PNG, JPEG or WebP file; null when they are not a picture.</summary>
+    public static Sprite? Decode(string name, byte[] file, float density = 1)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+        var info = codec.Info.WithColorType(SKColorType.Rgba8888).WithColorSpace(null);
+        info = info.AlphaType == SKAlphaType.Opaque ? info : info.WithAlphaType(SKAlphaType.Premul);
+        return new Sprite(name, info.Width, info.Height, density, () =>
+        {
+            using var bitmap = SKBitmap.Decode(file, info) ?? Damaged();
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        });
+
+        SKBitmap Damaged()
+        {
+            Log.Error($"The picture \"{name}\" is damaged.");
+            var blank = new SKBitmap(1, 1);
+            blank.Erase(SKColors.Transparent);
+            return blank;
+        }
+    }
+
+    /// <summary>Frees the decoded pixels now instead of at some later collection. Drawing it again decodes them again.</summary>
+    public void ReleasePixels()
+    {
+        if (isReloadable)
+        {
+            pixels?.Dispose();
+            pixels = null;
+        }
+    }
+}

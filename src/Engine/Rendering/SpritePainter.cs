@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Morvane.Engine;
+
+/// <summary>The paint and sampling with which pictures are drawn.</summary>
+public static class SpritePainter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    /// <summary>A paint that multiplies a picture by a colour. The caller disposes it.</summary>
+    public static SKPaint Tint(Color color, float opacity, bool additive = false)
+    {
+        var tint = color.ToSkia(opacity);
+        var paint = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(tint.Alpha),
+            BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver,
+        };
+        if (tint.WithAlpha(255) != SKColors.White)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(tint.WithAlpha(255), SKBlendMode.Modulate);
+            paint.ColorFilter = filter;
+        }
+        return paint;
+    }
+
+    /// <summary>Draws the whole sprite into the box.</summary>
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect box, SKPaint paint)
+    {
+        if (canvas.QuickReject(box))
+        {
+            return;
+        }
+        // Mip maps cost memory and time, and are needed only where plain filtering would skip pixels.
+        var screenPixels = canvas.TotalMatrix.MapVector(box.Width, 0).Length;
+        var sampling = screenPixels < sprite.Pixels.Width * 0.4f ? Reduced : Smooth;
+        canvas.DrawImage(sprite.Pixels, box, sampling, paint);
+    }
+}

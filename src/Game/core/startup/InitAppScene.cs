@@ -1,0 +1,10 @@
+namespace Morvane.Game;
+
+/// <summary>The first scene: the services that live as long as the process.</summary>
+internal static class InitAppScene
+{
+    [Scene(MorvaneGame.FirstScene)]
+    private static IEnumerable<SceneObject> Build() =>
+    [
+    ];
+}

@@ -1,0 +1,21 @@
+namespace Morvane.Game;
+
+/// <summary>The game's entry point: what a host calls once, before the first frame.</summary>
+public static class MorvaneGame
+{
+    public const string FirstScene = "InitApp";
+
+    /// <summary>Makes the game's scenes, templates and scripts known to the world, without starting anything.</summary>
+    public static void Install(World world, GameSettings settings)
+    {
+        GameSettings.Current = settings;
+        world.Catalog.Scan(typeof(MorvaneGame).Assembly);
+        world.SortingLayers.AddRange([Layers.Main, Layers.UI, Layers.UIFront]);
+    }
+
+    public static void Start(World world, GameSettings settings)
+    {
+        Install(world, settings);
+        Scenes.Load(FirstScene);
+    }
+}
