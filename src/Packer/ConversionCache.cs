@@ -1,0 +1,52 @@
+namespace Morvane.Packer;
+
+/// <summary>Keeps each conversion's files in a folder named by its key. Several processes may use it at once.</summary>
+sealed class ConversionCache(string folder)
+{
+    static readonly TimeSpan KeptUnused = TimeSpan.FromDays(14);
+
+    public bool Holds(Conversion conversion) => Directory.Exists(EntryOf(conversion));
+
+    public void Fill(Conversion conversion)
+    {
+        var files = conversion.Run();
+        var draft = Directory.CreateDirectory(Path.Combine(folder, $"draft-{Guid.NewGuid():N}")).FullName;
+        foreach (var (name, bytes) in files)
+        {
+            var file = new FileInfo(Path.Combine(draft, name));
+            file.Directory!.Create();
+            File.WriteAllBytes(file.FullName, bytes);
+        }
+
+        try
+        {
+            Directory.Move(draft, EntryOf(conversion));
+        }
+        catch (IOException) when (Holds(conversion))
+        {
+            // Another run finished the same work first.
+            Directory.Delete(draft, recursive: true);
+        }
+    }
+
+    public IEnumerable<(string Name, OutputFile File)> Read(Conversion conversion)
+    {
+        var entry = EntryOf(conversion);
+        Directory.SetLastWriteTimeUtc(entry, DateTime.UtcNow);
+        return Folders.Files(entry).Select(file =>
+            (Folders.Relative(entry, file.FullName), OutputFile.CopyOf(file.FullName, Fingerprint.Of(file.FullName))));
+    }
+
+    public void DropUnused()
+    {
+        foreach (var entry in Directory.CreateDirectory(folder).EnumerateDirectories())
+        {
+            if (entry.Exists && DateTime.UtcNow - entry.LastWriteTimeUtc > KeptUnused)
+            {
+                entry.Delete(recursive: true);
+            }
+        }
+    }
+
+    string EntryOf(Conversion conversion) => Path.Combine(folder, Fingerprint.Of(Fingerprint.Packer, conversion.Key));
+}

@@ -1,0 +1,82 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+using System.Text.Json.Nodes;
+
+namespace Morvane.Packer;
+
+/// <summary>Collects the bundles' files and writes the zips, their manifests, the CRC list and the version file.</summary>
+sealed class BundleSet
+{
+    const string Version = "1";
+    const string Platform = "Android";
+    const string Root = "server/AssetBundles";
+    const string Folder = $"{Root}/{Version}/{Platform}";
+    const string AssetFolder = "ResourcesAssetBundle/JP";
+
+    // A real time in the zip would give the same content a new CRC, and every player a needless download.
+    static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    static readonly string[] WorthCompressing = [".csv", ".tsv", ".txt", ".tmx", ".json", ".html", ".xml"];
+
+    readonly SortedDictionary<string, SortedDictionary<string, OutputFile>> bundles = new(StringComparer.Ordinal);
+
+    public void Add(string bundle, string path, OutputFile file)
+    {
+        bundles.TryAdd(bundle, new(StringComparer.Ordinal));
+        bundles[bundle].Add(path, file);
+    }
+
+    public void WriteTo(OutputFolder output, BundleDelivery delivery)
+    {
+        var lines = bundles.Keys.AsParallel().AsOrdered().Select(name => $"{name},{Write(name, output, delivery)}\n");
+        var list = OutputFile.OfText(string.Concat(lines));
+        output.Put($"{Folder}/all.csv", list);
+
+        var appVersion = typeof(BundleSet).Assembly.GetName().Version!.ToString(3);
+        var versions = new JsonObject { [appVersion] = new JsonObject { [Platform] = Version } };
+        output.Put($"{Root}/version.json", OutputFile.OfText(versions.ToJsonString()));
+
+        if (delivery == BundleDelivery.Streaming)
+        {
+            output.Put("streaming/all.csv", list);
+        }
+        else if (delivery == BundleDelivery.Resources)
+        {
+            foreach (var (path, file) in bundles.Values.SelectMany(files => files).DistinctBy(file => file.Key))
+            {
+                output.Put($"resources/{AssetFolder}/{path}", file);
+            }
+        }
+    }
+
+    uint Write(string name, OutputFolder output, BundleDelivery delivery)
+    {
+        var files = bundles[name];
+        var zip = new OutputFile(
+            Fingerprint.Of(files.Select(file => $"{file.Key} {file.Value.Identity}")), target => Zip(files, target));
+        output.Put($"{Folder}/{name}", zip);
+        if (delivery == BundleDelivery.Streaming)
+        {
+            output.Put($"streaming/{name}", zip);
+        }
+
+        var crc = Crc32.HashToUInt32(File.ReadAllBytes(output.PathOf($"{Folder}/{name}")));
+        var assets = string.Concat(files.Keys.Select(path => $"- {EntryName(path)}\n"));
+        output.Put($"{Folder}/{name}.manifest", OutputFile.OfText($"CRC: {crc}\nAssets:\n{assets}"));
+        return crc;
+    }
+
+    static void Zip(SortedDictionary<string, OutputFile> files, Stream target)
+    {
+        using var archive = new ZipArchive(target, ZipArchiveMode.Create, leaveOpen: true);
+        foreach (var (path, file) in files)
+        {
+            var level = WorthCompressing.Contains(Path.GetExtension(path)) ? CompressionLevel.Optimal : CompressionLevel.NoCompression;
+            var entry = archive.CreateEntry(EntryName(path), level);
+            entry.LastWriteTime = EntryTime;
+            using var stream = entry.Open();
+            file.WriteTo(stream);
+        }
+    }
+
+    static string EntryName(string path) => $"Assets/{AssetFolder}/{path}";
+}

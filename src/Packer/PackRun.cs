@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+
+namespace Morvane.Packer;
+
+/// <summary>One pass over the sources: plan each, convert what the cache lacks, and put every result in its place.</summary>
+sealed class PackRun(string assetsFolder, PackOptions options)
+{
+    const string BundleArea = "bundles";
+    static readonly string[] Areas = ["resources", "streaming", "server", BundleArea];
+
+    readonly ConversionCache cache = new(options.CacheFolder);
+    readonly SvgLibrary drawings = new(assetsFolder);
+
+    public ConcurrentBag<string> Problems { get; } = [];
+
+    public int Converted { get; private set; }
+
+    public bool SkippedMovies { get; private set; }
+
+    public void WriteTo(OutputFolder output)
+    {
+        var sources = Areas.SelectMany(area => Folders.Files(Path.Combine(assetsFolder, area)))
+            .Select(file => new Source(file.FullName, Folders.Relative(assetsFolder, file.FullName)))
+            .ToList();
+        Parallel.ForEach(sources, source => Attempt(source, () => Plan(source)));
+        ConvertMissing(sources);
+
+        var bundles = new BundleSet();
+        foreach (var (path, file) in Results(sources))
+        {
+            if (path.Split('/', 3) is [BundleArea, var bundle, var inner])
+            {
+                bundles.Add(bundle, inner, file);
+            }
+            else
+            {
+                output.Put(path, file);
+            }
+        }
+
+        bundles.WriteTo(output, options.Bundles);
+        output.Finish();
+        cache.DropUnused();
+    }
+
+    void Plan(Source source)
+    {
+        if (source.Name.Split('/') is [BundleArea, _])
+        {
+            throw new PackException($"{source.Path}: a bundle's files belong in a folder named after the bundle");
+        }
+
+        switch (Path.GetExtension(source.Path))
+        {
+            case ".svg":
+                source.Conversions = [.. drawings.Open(source.Path).Pictures().Select(PictureEncoder.Plan)];
+                break;
+            default:
+                source.Copy = CopiedFile.Read(source.Path);
+                break;
+        }
+    }
+
+    void ConvertMissing(List<Source> sources)
+    {
+        var missing = sources.SelectMany(source => source.Conversions.Select(conversion => (source, conversion)))
+            .Where(job => !cache.Holds(job.conversion))
+            .DistinctBy(job => job.conversion.Key)
+            .ToList();
+        var reporting = new Lock();
+        var oneByOne = Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
+        {
+            if (!cache.Holds(job.conversion))
+            {
+                Attempt(job.source, () => cache.Fill(job.conversion));
+            }
+
+            lock (reporting)
+            {
+                Converted++;
+                options.Progress?.Invoke(Converted, missing.Count, job.source.Name);
+            }
+        });
+    }
+
+    IEnumerable<(string Path, OutputFile File)> Results(List<Source> sources)
+    {
+        // The game ignores case when it looks for a file.
+        var makers = new Dictionary<string, Source>(StringComparer.OrdinalIgnoreCase);
+        foreach (var source in sources)
+        {
+            var files = source.Copy is { } copy
+                ? [(Path.GetFileName(source.Name), copy)]
+                : source.Conversions.Where(cache.Holds).SelectMany(cache.Read);
+            foreach (var (name, file) in files)
+            {
+                var path = source.Name[..(source.Name.LastIndexOf('/') + 1)] + name;
+                if (makers.TryAdd(path, source))
+                {
+                    yield return (path, file);
+                }
+                else
+                {
+                    Problems.Add($"{source.Path}: \"{name}\" is already made by {makers[path].Name}");
+                }
+            }
+        }
+    }
+
+    // The drawing and movie libraries throw many kinds of exception at input they dislike; each is that source's problem.
+    void Attempt(Source source, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            Problems.Add(error is PackException or InvalidDataException ? error.Message : $"{source.Path}: {error.Message}");
+        }
+    }
+
+    sealed record Source(string Path, string Name)
+    {
+        public IReadOnlyList<Conversion> Conversions { get; set; } = [];
+
+        public OutputFile? Copy { get; set; }
+    }
+}

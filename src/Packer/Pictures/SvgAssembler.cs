@@ -1,0 +1,170 @@
+using System.Collections.Immutable;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Morvane.Packer;
+
+using Variables = ImmutableSortedDictionary<string, string>;
+
+/// <summary>
+/// Makes one element into an SVG document that stands alone: whatever it refers to, in its own file or another, is copied
+/// in under a fresh id with variables filled in. Nothing else is, so editing one part redraws only the pictures that use it.
+/// </summary>
+sealed partial class SvgAssembler
+{
+    const string CurrentColor = "currentColor";
+    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    static readonly string[] FrameAttributes = ["width", "height", "viewBox", "preserveAspectRatio", "x", "y"];
+
+    static readonly string[] DrawnOnlyByReference =
+        ["defs", "symbol", "linearGradient", "radialGradient", "pattern", "filter", "mask", "clipPath", "marker", "style"];
+
+    readonly XElement definitions = new(Svg + "defs");
+    readonly Dictionary<(XElement, string), string> borrowed = [];
+    readonly HashSet<XElement> beingBorrowed = [];
+    readonly HashSet<SvgFile> styled = [];
+
+    public static string Assemble(SvgFile file, XElement element, SKRect box)
+    {
+        var assembler = new SvgAssembler();
+        var variables = Variables.Empty;
+        var document = new XElement(
+            Svg + "svg",
+            new XAttribute("width", box.Width),
+            new XAttribute("height", box.Height),
+            new XAttribute("viewBox", FormattableString.Invariant($"{box.Left} {box.Top} {box.Width} {box.Height}")),
+            assembler.definitions);
+
+        var parent = document;
+        foreach (var ancestor in element.Ancestors().Reverse())
+        {
+            variables = WithDeclarations(ancestor, variables);
+            parent.Add(parent = Shown(assembler.CopyWithoutChildren(file, ancestor, variables)));
+        }
+
+        parent.Add(Shown(assembler.Copy(file, element, variables)));
+        return document.ToString(SaveOptions.DisableFormatting);
+    }
+
+    // An export may be kept out of the whole drawing, as the spare faces of a figure are.
+    static XElement Shown(XElement copy)
+    {
+        copy.SetAttributeValue("display", null);
+        if (copy.Name.LocalName is "defs" or "symbol")
+        {
+            copy.Name = Svg + "g";
+        }
+
+        return copy;
+    }
+
+    XElement Copy(SvgFile file, XElement element, Variables variables)
+    {
+        variables = WithDeclarations(element, variables);
+        var copy = CopyWithoutChildren(file, element, variables);
+        foreach (var node in element.Nodes())
+        {
+            if (node is XText text)
+            {
+                copy.Add(Resolve(file, text, text.Value, variables));
+            }
+            else if (node is XElement child && !DrawnOnlyByReference.Contains(child.Name.LocalName))
+            {
+                copy.Add(Copy(file, child, variables));
+            }
+        }
+
+        return copy;
+    }
+
+    XElement CopyWithoutChildren(SvgFile file, XElement element, Variables variables)
+    {
+        if (styled.Add(file))
+        {
+            foreach (var sheet in file.Root.Descendants().Where(other => other.Name.LocalName == "style"))
+            {
+                definitions.Add(Copy(file, sheet, WithDeclarations(file.Root, variables)));
+            }
+        }
+
+        var isRoot = element == file.Root;
+        var copy = new XElement(Svg + (isRoot ? "g" : element.Name.LocalName));
+        foreach (var attribute in element.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration))
+        {
+            var name = attribute.Name.LocalName;
+            if (name == "href")
+            {
+                var isEmbedded = attribute.Value.StartsWith("data:", StringComparison.Ordinal);
+                copy.SetAttributeValue(name, isEmbedded ? attribute.Value : Borrow(file, attribute, attribute.Value, variables));
+            }
+            else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal) && !(isRoot && FrameAttributes.Contains(name)))
+            {
+                var value = name == "style" ? Declaration().Replace(attribute.Value, "") : attribute.Value;
+                copy.SetAttributeValue(attribute.Name, Resolve(file, attribute, value, variables));
+            }
+        }
+
+        return copy;
+    }
+
+    string Resolve(SvgFile file, XObject place, string text, Variables variables)
+    {
+        text = FillIn(text, variables);
+        if (text.Contains("var(--"))
+        {
+            throw file.Problem(place, $"a variable in \"{text}\" has no value and no default");
+        }
+
+        return Url().Replace(text, match => $"url({Borrow(file, place, match.Groups["target"].Value, variables)})");
+    }
+
+    string Borrow(SvgFile from, XObject place, string reference, Variables variables)
+    {
+        var (file, element) = from.Follow(reference, place);
+        var key = (element, string.Join(';', variables));
+        if (beingBorrowed.Contains(element))
+        {
+            throw from.Problem(place, $"\"{reference}\" contains itself");
+        }
+
+        if (!borrowed.TryGetValue(key, out var id))
+        {
+            borrowed[key] = id = $"p{borrowed.Count}";
+            beingBorrowed.Add(element);
+
+            // What the lender declares around the element is a default, which the borrower's own values override.
+            var defaults = element.Ancestors().Reverse().Aggregate(Variables.Empty, (known, outer) => WithDeclarations(outer, known));
+            var copy = Copy(file, element, defaults.SetItems(variables));
+            copy.SetAttributeValue("id", id);
+            definitions.Add(copy);
+            beingBorrowed.Remove(element);
+        }
+
+        return $"#{id}";
+    }
+
+    static Variables WithDeclarations(XElement element, Variables variables)
+    {
+        foreach (Match match in Declaration().Matches(element.Attribute("style")?.Value ?? ""))
+        {
+            variables = variables.SetItem(match.Groups["name"].Value, FillIn(match.Groups["value"].Value.Trim(), variables));
+        }
+
+        return element.Attribute("color") is { } color ? variables.SetItem(CurrentColor, FillIn(color.Value, variables)) : variables;
+    }
+
+    static string FillIn(string text, Variables variables) =>
+        Variable().Replace(text, match => variables.GetValueOrDefault(match.Groups["name"].Value)
+                ?? (match.Groups["default"] is { Success: true } fallback ? FillIn(fallback.Value.Trim(), variables) : match.Value))
+            .Replace(CurrentColor, variables.GetValueOrDefault(CurrentColor, CurrentColor));
+
+    [GeneratedRegex(@"(?<name>--[\w-]+)\s*:(?<value>[^;]*);?")]
+    private static partial Regex Declaration();
+
+    [GeneratedRegex(@"var\((?<name>--[\w-]+)\s*(,(?<default>([^()]|\([^()]*\))*))?\)")]
+    private static partial Regex Variable();
+
+    [GeneratedRegex("""url\(\s*['"]?(?<target>[^'")]+)['"]?\s*\)""")]
+    private static partial Regex Url();
+}
