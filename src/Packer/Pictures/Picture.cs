@@ -6,7 +6,7 @@ namespace Morvane.Packer;
 /// <summary>A self-contained drawing, with its size in canvas units and its pixels per unit.</summary>
 sealed record Picture(string Name, string Svg, SKSize Size, float Scale, float Grain, string? Format)
 {
-    public string Key => Fingerprint.Of(ToString());
+    public string Key => Fingerprint.Of(FormattableString.Invariant($"{Name} {Pixels} {Scale} {Grain} {Format}"), Svg);
 
     public SKSizeI Pixels => new((int)MathF.Round(Size.Width * Scale), (int)MathF.Round(Size.Height * Scale));
 

@@ -1,0 +1,109 @@
+using System.IO.Compression;
+using System.IO.Hashing;
+
+namespace Morvane.Packer.Tests;
+
+public sealed class ContentPackerTests : IDisposable
+{
+    const string Bundles = "server/AssetBundles/1/Android/";
+    readonly AssetsFixture assets = new();
+
+    public ContentPackerTests() => WriteSample(assets);
+
+    public void Dispose() => assets.Dispose();
+
+    [Fact]
+    public void A_bundle_is_a_zip_whose_CRC_stands_in_the_list_and_its_manifest()
+    {
+        assets.Pack();
+
+        var crc = Crc32.HashToUInt32(File.ReadAllBytes(assets.Output(Bundles + "csv_home")));
+        using var zip = ZipFile.OpenRead(assets.Output(Bundles + "csv_home"));
+        Assert.Equal("Assets/ResourcesAssetBundle/JP/CSV/home/Text.csv", Assert.Single(zip.Entries).FullName);
+        Assert.Contains($"csv_home,{crc}", CrcList(assets));
+        Assert.Contains($"CRC: {crc}\n", File.ReadAllText(assets.Output(Bundles + "csv_home.manifest")));
+        Assert.Matches("""^\{"[\d.]+":\{"Android":"1"\}\}$""", File.ReadAllText(assets.Output("server/AssetBundles/version.json")));
+    }
+
+    [Fact]
+    public void The_same_input_gives_the_same_CRCs_even_when_runs_overlap()
+    {
+        using var other = new AssetsFixture();
+        WriteSample(other);
+        File.SetLastWriteTime(other.Source("bundles/csv_home/CSV/home/Text.csv"), new DateTime(2011, 1, 1));
+
+        assets.Pack();
+        var overlapping = Enumerable.Range(0, 4).AsParallel().Select(_ => other.Pack()).ToList();
+
+        Assert.Equal(CrcList(assets), CrcList(other));
+        Assert.Single(overlapping, result => result.Written > 0);
+    }
+
+    [Fact]
+    public void Only_what_a_change_touches_is_redone()
+    {
+        Assert.Equal(2, assets.Pack().Converted);
+        var before = CrcList(assets);
+        Assert.Equal(default, assets.Pack());
+
+        assets.Draw("parts/shapes.svg", "<rect id='post' width='5' height='5'/><circle id='moon' r='3'/>");
+
+        Assert.Equal(1, assets.Pack().Converted);
+        Assert.StartsWith("bg_gate,", Assert.Single(CrcList(assets).Except(before)));
+    }
+
+    [Fact]
+    public void Output_follows_removed_sources_and_is_mended_when_damaged()
+    {
+        assets.Pack();
+        File.WriteAllText(assets.Output("resources/moon.png"), "damaged");
+        assets.Pack();
+        Assert.Equal(20, assets.Picture("resources/moon.png").Width);
+
+        Directory.Delete(assets.Source("bundles/bg_gate"), recursive: true);
+        assets.Pack();
+        Assert.False(File.Exists(assets.Output(Bundles + "bg_gate")));
+        Assert.Single(CrcList(assets));
+    }
+
+    [Theory]
+    [InlineData(BundleDelivery.Streaming, "streaming/csv_home")]
+    [InlineData(BundleDelivery.Streaming, "streaming/all.csv")]
+    [InlineData(BundleDelivery.Resources, "resources/ResourcesAssetBundle/JP/gate.png")]
+    public void Bundles_ship_with_the_game_only_on_request(BundleDelivery delivery, string file)
+    {
+        assets.Pack();
+        Assert.False(File.Exists(assets.Output(file)));
+        assets.Pack(delivery);
+        Assert.True(File.Exists(assets.Output(file)));
+    }
+
+    [Theory]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g>\n</svg>", "bad.svg(3)")]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<use href='parts/shapes.svg#none'/></svg>", "bad.svg(2)")]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g id='a'>\n<use href='#a'/></g></svg>", "bad.svg(3)")]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g fill='var(--unset)'/></svg>", "bad.svg(2)")]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g data-export='../out'/></svg>", "bad.svg(2)")]
+    [InlineData("bad.json", "{\n\"a\": 1\n\"b\": 2}", "bad.json(3)")]
+    [InlineData("bad.tmx", "<map>\n<layer></map>", "bad.tmx(2)")]
+    [InlineData("bad.psd", "", "bad.psd")]
+    [InlineData("Moon.png", "", "already made by")]
+    public void A_bad_source_is_named_at_every_run_and_the_rest_is_packed(string name, string text, string expected)
+    {
+        assets.Write($"resources/{name}", text);
+
+        Assert.Contains(expected, Assert.Throws<PackException>(() => assets.Pack()).Message);
+        Assert.Contains(expected, Assert.Throws<PackException>(() => assets.Pack()).Message);
+        Assert.Equal(2, CrcList(assets).Length);
+    }
+
+    static void WriteSample(AssetsFixture assets)
+    {
+        assets.Draw("parts/shapes.svg", "<rect id='post' width='2' height='9'/><circle id='moon' r='3'/>");
+        assets.Draw("bundles/bg_gate/gate.svg", "<use href='parts/shapes.svg#post'/>");
+        assets.Draw("resources/moon.svg", "<use href='parts/shapes.svg#moon'/>");
+        assets.Write("bundles/csv_home/CSV/home/Text.csv", "key,text\n");
+    }
+
+    static string[] CrcList(AssetsFixture assets) => File.ReadAllLines(assets.Output(Bundles + "all.csv"));
+}
