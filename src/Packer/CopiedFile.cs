@@ -7,7 +7,7 @@ namespace Morvane.Packer;
 /// <summary>Sources that ship as they are. Text is checked here, where a mistake can still be shown with its line.</summary>
 static class CopiedFile
 {
-    static readonly string[] Texts = [".csv", ".tsv", ".txt", ".html", ".json", ".tmx", ".xml"];
+    static readonly string[] Texts = [".csv", ".tsv", ".txt", ".html", ".css", ".json", ".tmx", ".xml"];
     static readonly string[] Media = [".png", ".jpg", ".webp", ".wav", ".ogg", ".mp3", ".mp4"];
 
     public static OutputFile Read(string path)

@@ -21,6 +21,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
     {
         var sources = Areas.SelectMany(area => Folders.Files(Path.Combine(assetsFolder, area)))
             .Select(file => new Source(file.FullName, Folders.Relative(assetsFolder, file.FullName)))
+            .SelectMany(source => Path.GetExtension(source.Path) == ".link" ? Linked(source) : [source])
             .ToList();
         Parallel.ForEach(sources, source => Attempt(source, () => Plan(source)));
         ConvertMissing(sources);
@@ -41,6 +42,20 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         bundles.WriteTo(output, options.Bundles);
         output.Finish();
         cache.DropUnused();
+    }
+
+    IEnumerable<Source> Linked(Source link)
+    {
+        var target = File.ReadAllText(link.Path).Trim();
+        var folder = Path.GetFullPath(Path.Combine(assetsFolder, target));
+        if (target == "" || !folder.StartsWith(assetsFolder, StringComparison.Ordinal) || !Directory.Exists(folder))
+        {
+            Problems.Add($"{link.Path}(1): \"{target}\" is not a folder below the assets folder");
+            return [];
+        }
+
+        return Folders.Files(folder).Select(file =>
+            new Source(file.FullName, $"{Path.ChangeExtension(link.Name, null)}/{Folders.Relative(folder, file.FullName)}"));
     }
 
     void Plan(Source source)

@@ -66,6 +66,16 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Single(CrcList(assets));
     }
 
+    [Fact]
+    public void A_link_packs_a_folder_in_a_second_place()
+    {
+        assets.Write("resources/CSV/home.link", "bundles/csv_home/CSV/home\n");
+
+        assets.Pack();
+
+        Assert.Equal("key,text\n", File.ReadAllText(assets.Output("resources/CSV/home/Text.csv")));
+    }
+
     [Theory]
     [InlineData(BundleDelivery.Streaming, "streaming/csv_home")]
     [InlineData(BundleDelivery.Streaming, "streaming/all.csv")]
@@ -86,6 +96,7 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g data-export='../out'/></svg>", "bad.svg(2)")]
     [InlineData("bad.json", "{\n\"a\": 1\n\"b\": 2}", "bad.json(3)")]
     [InlineData("bad.tmx", "<map>\n<layer></map>", "bad.tmx(2)")]
+    [InlineData("bad.link", "bundles/none", "bad.link(1)")]
     [InlineData("bad.psd", "", "bad.psd")]
     [InlineData("Moon.png", "", "already made by")]
     public void A_bad_source_is_named_at_every_run_and_the_rest_is_packed(string name, string text, string expected)

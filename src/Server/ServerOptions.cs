@@ -1,0 +1,28 @@
+using System.Security.Cryptography;
+
+namespace Morvane.Server;
+
+/// <summary>What a server serves, where it keeps its data and who may call it.</summary>
+public sealed class ServerOptions
+{
+    /// <summary>The packed "server" folder. Everything in it is public.</summary>
+    public required string ContentFolder { get; init; }
+
+    public required string DataFolder { get; init; }
+
+    public required string ApiKey { get; init; }
+
+    /// <summary>Port 0 takes a free one. Anything but loopback must be HTTPS.</summary>
+    public string Url { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>A PKCS #12 file, needed for HTTPS.</summary>
+    public string? CertificateFile { get; init; }
+
+    public string? CertificatePassword { get; init; }
+
+    /// <summary>Told, on any thread, of requests that failed through the server's own fault.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    public static string NewKey() =>
+        RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 40);
+}
