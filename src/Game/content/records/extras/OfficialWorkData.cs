@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+/// <summary>A title of the art book.</summary>
+public class OfficialWorkData
+{
+    public string TitleName { get; set; } = "";
+}
