@@ -16,4 +16,7 @@ public class StageSelectCellData : StageSelectCellDataBase
 
     /// <summary>The kind of line from that cell, optionally followed by "=" and a length.</summary>
     public string LineType { get; set; } = "";
+
+    /// <summary>The object made for the cell. A field, because a property would be taken for a column.</summary>
+    public SceneObject? goCell;
 }

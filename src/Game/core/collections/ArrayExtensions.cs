@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Morvane.Game;
 
 /// <summary>Searches and walks of arrays, and of grids addressed [row, column].</summary>
-public static partial class ArrayExtensions
+public static class ArrayExtensions
 {
     static readonly Random randomNumberGenerator = RandomChoice.NewGenerator();
 
@@ -88,6 +88,22 @@ public static partial class ArrayExtensions
 
     public static T RandomElement<T>(this T[] array, IEnumerable<float> weights) => RandomChoice.Weighted(
         randomNumberGenerator, array, [.. weights], "array", "array of weights must be the same size as input array");
+
+    public static void ErrorCheck_SearchIndex(int mLength, int mSearchIndex)
+    {
+        if (mSearchIndex < 0 || mSearchIndex >= mLength)
+        {
+            Log.Error($"Missing SearchIndex [ {mSearchIndex} ]");
+        }
+    }
+
+    public static void ErrorCheck_SearchTag(int mTagIndex, string mSearchTag)
+    {
+        if (mTagIndex == -1)
+        {
+            Log.Error($"Missing SearchTag [ {mSearchTag} ]");
+        }
+    }
 
     internal static void RequireInside(int index, int length)
     {

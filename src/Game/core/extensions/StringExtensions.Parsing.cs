@@ -26,6 +26,14 @@ public static partial class StringExtensions
         return output || word is "false" or "no" or "off" or "0";
     }
 
+    /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" is optional.</summary>
+    public static Color ToColor(this string color)
+    {
+        string digits = color.TrimStart("#");
+        uint rgba = uint.Parse(digits.Length == 6 ? digits + "FF" : digits, NumberStyles.AllowHexSpecifier);
+        return Color.Hex((int)(rgba >> 8), alpha: (rgba & 255) / 255f);
+    }
+
     public static DateTime? ToDateTime(this string? s) =>
         DateTime.TryParse(s, CultureInfo.InvariantCulture, out var date) ? date : null;
 

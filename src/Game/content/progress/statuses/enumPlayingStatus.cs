@@ -1,0 +1,9 @@
+namespace Morvane.Game;
+
+/// <summary>Whether a stage was left unfinished.</summary>
+public enum enumPlayingStatus
+{
+    None,
+    isPlaying,
+    NextStage,
+}
