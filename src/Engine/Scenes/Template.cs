@@ -1,7 +1,7 @@
 namespace Morvane.Engine;
 
 /// <summary>A recipe for an object and its subtree, from which any number of instances can be made.</summary>
-public sealed class Template(string name, Func<SceneObject> build)
+public sealed partial class Template(string name, Func<SceneObject> build)
 {
     public const string InstanceSuffix = "(Clone)";
 

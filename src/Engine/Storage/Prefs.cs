@@ -1,0 +1,45 @@
+namespace Morvane.Engine;
+
+/// <summary>
+/// The player's preferences: strings, ints and floats by key. A key holds one value, and reading it as another type gives
+/// the fallback. Changes reach the disk on <see cref="Save"/> and when the world ends.
+/// </summary>
+public static class Prefs
+{
+    public const string FileName = "preferences.json";
+
+    public static IReadOnlyList<string> StringKeys => Store.KeysOf<string>();
+
+    public static IReadOnlyList<string> IntKeys => Store.KeysOf<int>();
+
+    public static IReadOnlyList<string> FloatKeys => Store.KeysOf<float>();
+
+    private static PrefsFile Store => World.Current.Get<PrefsService>().Store;
+
+    public static bool HasKey(string key) => Store.Contains(key);
+
+    public static string GetString(string key, string fallback = "") => Store.Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, fallback);
+
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void DeleteKey(string key) => Store.Remove(key);
+
+    public static void DeleteAll() => Store.Clear();
+
+    public static void Save() => Store.Save();
+
+    private sealed class PrefsService : WorldService
+    {
+        public PrefsFile Store { get; } = new(Path.Combine(World.Host.App.DataFolder, FileName));
+
+        protected internal override void Shutdown() => Store.Save();
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Morvane.Engine;
+
+/// <summary>Typed values by key, kept in one JSON file with the previous good copy beside it.</summary>
+internal sealed class PrefsFile
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private readonly string path;
+    private readonly OrderedDictionary<string, object> values = [];
+    private bool changed;
+
+    public PrefsFile(string path)
+    {
+        this.path = path;
+        if (!TryLoad(path))
+        {
+            changed = TryLoad(BackupPath);
+        }
+    }
+
+    private string BackupPath => path + ".bak";
+
+    public IReadOnlyList<string> KeysOf<T>() => [.. values.Where(pair => pair.Value is T).Select(pair => pair.Key)];
+
+    public bool Contains(string key) => values.ContainsKey(key);
+
+    public T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    public void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    public void Clear()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Writes what has changed. After a failure the values stay in memory and the next call tries again.</summary>
+    public void Save()
+    {
+        if (!changed)
+        {
+            return;
+        }
+        try
+        {
+            var content = new Content(All<string>(), All<int>(), All<float>());
+            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format), BackupPath);
+            changed = false;
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"Cannot save {path}: {error.Message}");
+        }
+    }
+
+    private Dictionary<string, T> All<T>() => KeysOf<T>().ToDictionary(key => key, key => (T)values[key]);
+
+    private bool TryLoad(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return false;
+        }
+        try
+        {
+            var content = JsonSerializer.Deserialize<Content>(File.ReadAllBytes(file), Format)
+                ?? throw new JsonException("The file holds no preferences.");
+            Take(content.Strings);
+            Take(content.Ints);
+            Take(content.Floats);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
+        {
+            Log.Error($"Cannot read {file}: {error.Message}");
+            SetAside(file);
+            return false;
+        }
+    }
+
+    private void Take<T>(Dictionary<string, T> group)
+    {
+        foreach (var (key, value) in group.Where(pair => pair.Value != null))
+        {
+            values[key] = value!;
+        }
+    }
+
+    /// <summary>Left in place, a damaged file would replace the good copy at the next save. It is kept for rescue by hand.</summary>
+    private static void SetAside(string file)
+    {
+        try
+        {
+            File.Move(file, file + ".damaged", overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Error($"Cannot set {file} aside: {error.Message}");
+        }
+    }
+
+    private sealed record Content(Dictionary<string, string> Strings, Dictionary<string, int> Ints, Dictionary<string, float> Floats);
+}

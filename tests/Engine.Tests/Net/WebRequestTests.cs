@@ -1,0 +1,95 @@
+using System.IO.Pipelines;
+using System.Net;
+
+namespace Morvane.Engine.Tests;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private const string Url = "http://shrine.test/bell";
+
+    private readonly FakeWeb web = new();
+    private readonly TestWorld world;
+
+    public WebRequestTests() => world = new TestWorld(configure: host => host.Http = web);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void APostCarriesItsBodyAndHeadersAndGetsTheAnswer()
+    {
+        web.Serve("/bell", sent => new HttpResponseMessage(HttpStatusCode.Created)
+        {
+            Content = new StringContent(sent.Content!.ReadAsStringAsync().Result),
+            Headers = { { "X-Echo", sent.Headers.GetValues("x-key") } },
+        });
+        var request = WebRequest.PostJson(Url, "{\"ring\":\"鈴\"}");
+        request.SetHeader("x-key", "k");
+
+        Finish(request);
+
+        Assert.True(request is { Succeeded: true, StatusCode: 201, Text: "{\"ring\":\"鈴\"}", Progress: 1 });
+        Assert.Equal("k", request.GetResponseHeader("x-echo"));
+    }
+
+    [Fact]
+    public void AnErrorStatusKeepsItsBodyAndIsNoNetworkError()
+    {
+        Assert.True(Finish(WebRequest.Get(Url)) is { IsHttpError: true, IsNetworkError: false, Succeeded: false, Text: "Not here" });
+
+        web.Refuse("/bell");
+        Assert.True(Finish(WebRequest.Get(Url)) is { IsNetworkError: true, StatusCode: 0, Error: "Connection refused" });
+        Assert.True(Finish(WebRequest.Get("no address")).IsNetworkError);
+    }
+
+    [Fact]
+    public void TheTimeLimitRunsOnTheHostsClock()
+    {
+        web.Stall("/bell");
+        world.WaitsForBackgroundWork = false;
+        var request = WebRequest.Get(Url);
+        request.TimeoutSeconds = 5;
+        request.Send();
+
+        world.Wait(4.9f);
+        Assert.False(request.IsDone);
+        world.Wait(0.2f);
+        Assert.True(request is { IsDone: true, TimedOut: true, IsNetworkError: true });
+    }
+
+    [Fact]
+    public async Task ASlowBodyShowsProgressAndFailsOnlyWhenItFallsSilent()
+    {
+        var line = new Pipe();
+        web.Serve("/bell", _ => new() { Content = new StreamContent(line.Reader.AsStream()) { Headers = { ContentLength = 4 } } });
+        world.WaitsForBackgroundWork = false;
+        var request = WebRequest.Get(Url);
+        request.StallSeconds = 2;
+        request.Send();
+
+        foreach (var progress in new[] { 0.25f, 0.5f, 0.75f })
+        {
+            await line.Writer.WriteAsync(new byte[1]);
+            Assert.True(SpinWait.SpinUntil(() => request.Progress == progress, TimeSpan.FromSeconds(20)));
+            world.Wait(1.5f);
+            Assert.False(request.IsDone);
+        }
+        world.WaitUntil(() => request.IsDone, seconds: 2.1f);
+        Assert.True(request.TimedOut);
+    }
+
+    [Fact]
+    public void AServerOnThisMachineIsReachableWithoutANetwork()
+    {
+        world.Host.IsNetworkReachable = false;
+
+        Assert.True(Network.IsReachable("http://127.0.0.1:5000/"));
+        Assert.False(Network.IsReachable(Url));
+    }
+
+    private WebRequest Finish(WebRequest request)
+    {
+        request.Send();
+        world.WaitUntil(() => request.IsDone);
+        return request;
+    }
+}

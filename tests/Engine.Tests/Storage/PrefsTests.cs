@@ -1,0 +1,66 @@
+namespace Morvane.Engine.Tests;
+
+public sealed class PrefsTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    private string MainFile => Path.Combine(data.Path, Prefs.FileName);
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirTypesOverARestartWithoutAnExplicitSave()
+    {
+        using (new TestWorld(data.Path))
+        {
+            Prefs.SetString("name", "舞\n\"0\"");
+            Prefs.SetString("count", "text first");
+            Prefs.SetInt("count", 3);
+            Prefs.SetFloat("volume", 1);
+            Prefs.SetFloat("odd", float.NaN);
+            Prefs.SetInt("gone", 1);
+            Prefs.DeleteKey("gone");
+        }
+
+        using var world = new TestWorld(data.Path);
+        Assert.Equal(("舞\n\"0\"", 3, 1f), (Prefs.GetString("name"), Prefs.GetInt("count"), Prefs.GetFloat("volume")));
+        Assert.Equal(-1, Prefs.GetInt("volume", -1));
+        Assert.Equal(["name", "count", "volume", "odd"], [.. Prefs.StringKeys, .. Prefs.IntKeys, .. Prefs.FloatKeys]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"strings\": { \"a\": ")]
+    [InlineData("{}")]
+    public void ADamagedFileFallsBackToTheLastGoodCopyAndNeverReplacesIt(string damage)
+    {
+        using (new TestWorld(data.Path))
+        {
+            Prefs.SetInt("stage", 4);
+            Prefs.Save();
+            Prefs.SetInt("stage", 5);
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            File.WriteAllText(MainFile, damage);
+            using var world = new TestWorld(data.Path);
+            Assert.Equal(4, Prefs.GetInt("stage"));
+            Assert.Contains(MainFile, Assert.Single(world.Errors));
+        }
+    }
+
+    [Fact]
+    public void AFailedSaveIsLoggedAndMadeUpForByTheNext()
+    {
+        using var world = new TestWorld(data.Path);
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        Prefs.SetInt("stage", 4);
+        Prefs.Save();
+        Assert.Contains("Cannot save", Assert.Single(world.Errors));
+
+        obstacle.Delete();
+        Prefs.Save();
+        Assert.Contains("\"stage\": 4", File.ReadAllText(MainFile));
+    }
+}
