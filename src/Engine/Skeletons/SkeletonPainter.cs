@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Morvane.Engine;
+
+/// <summary>Draws a posed skeleton on a canvas whose y points down.</summary>
+internal static class SkeletonPainter
+{
+    private readonly record struct Joint(SKMatrix Matrix, Color Color);
+
+    private readonly record struct Piece(Joint Joint, SKRect Box, Sprite? Picture, SKBlendMode Blend);
+
+    public static void Draw(SKCanvas canvas, SkeletonData data, Pose pose, Sprite?[] pictures, Color tint)
+    {
+        var joints = PlaceJoints(data, pose, tint.WithAlpha(1));
+        var pieces = data.Slots.Select(slot => PieceOf(slot, joints[slot.Bone], pose, pictures)).OfType<Piece>().ToList();
+
+        // Fading a figure piece by piece would show its arms through its body. Blended pieces need the real backdrop, though.
+        var fadeAsOne = tint.A < 1 && pieces.Count > 1 && pieces.TrueForAll(piece => piece.Blend == SKBlendMode.SrcOver);
+        var saveCount = canvas.Save();
+        if (fadeAsOne)
+        {
+            using var fade = SpritePainter.Tint(Color.White, tint.A);
+            canvas.SaveLayer(pieces.Select(piece => piece.Joint.Matrix.MapRect(piece.Box)).Aggregate(SKRect.Union), fade);
+        }
+
+        foreach (var piece in pieces)
+        {
+            DrawPiece(canvas, piece, fadeAsOne ? 1 : tint.A);
+        }
+
+        canvas.RestoreToCount(saveCount);
+    }
+
+    private static Joint[] PlaceJoints(SkeletonData data, Pose pose, Color tint)
+    {
+        var joints = new Joint[data.Bones.Count];
+        for (var i = 0; i < joints.Length; i++)
+        {
+            var bone = data.Bones[i];
+            var parent = bone.Parent < 0 ? new Joint(SKMatrix.Identity, tint) : joints[bone.Parent];
+            var matrix = parent.Matrix
+                .PreConcat(SKMatrix.CreateTranslation(bone.Position.X + pose[i, Channel.X], -bone.Position.Y - pose[i, Channel.Y]))
+                .PreConcat(SKMatrix.CreateRotationDegrees(-bone.Rotation - pose[i, Channel.Rotation]))
+                .PreConcat(SKMatrix.CreateScale(bone.Scale.X * pose[i, Channel.ScaleX], bone.Scale.Y * pose[i, Channel.ScaleY]));
+            var alpha = Math.Clamp(pose[i, Channel.Alpha], 0, 1) * pose[i, Channel.Shown];
+            var color = new Color(pose[i, Channel.Red], pose[i, Channel.Green], pose[i, Channel.Blue], alpha);
+            joints[i] = new Joint(matrix, parent.Color * color);
+        }
+
+        return joints;
+    }
+
+    private static Piece? PieceOf(Slot slot, Joint joint, Pose pose, Sprite?[] pictures)
+    {
+        var number = (int)pose[slot.Bone, Channel.Picture];
+        var picture = number == Pose.NoPicture ? null : pictures[number];
+        if (joint.Color.A <= 0 || (picture == null && !slot.IsRectangle))
+        {
+            return null;
+        }
+
+        var size = slot.Size ?? picture!.Size;
+        return new Piece(joint, new Rect(slot.Offset - slot.Pivot * size, size).ToSkia(), picture, slot.Blend);
+    }
+
+    private static void DrawPiece(SKCanvas canvas, Piece piece, float opacity)
+    {
+        canvas.Save();
+        canvas.Concat(piece.Joint.Matrix);
+        using var paint = piece.Picture == null
+            ? new SKPaint { Color = piece.Joint.Color.ToSkia(opacity), IsAntialias = true }
+            : SpritePainter.Tint(piece.Joint.Color, opacity);
+        paint.BlendMode = piece.Blend;
+        if (piece.Picture == null)
+        {
+            canvas.DrawRect(piece.Box, paint);
+        }
+        else
+        {
+            SpritePainter.Draw(canvas, piece.Picture, piece.Box, paint);
+        }
+
+        canvas.Restore();
+    }
+}

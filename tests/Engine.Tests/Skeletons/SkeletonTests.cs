@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Morvane.Engine.Tests;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private const string Rig = """
+        {
+          "bones": { "shoulder": { "at": [100, 0] } },
+          "slots": {
+            "body": { "size": [80, 80] },
+            "arm": { "parent": "shoulder", "rect": [200, 40], "pivot": [0, 0.5], "color": "#ffff00" },
+            "hat": { "at": [0, 200], "size": [80, 80], "optional": true },   // trailing commas and comments are fine
+          },
+          "animations": {
+            "raise": {
+              "shoulder.rotate": [[0, 0], [1, 90]],
+              "events": [[0, "begin"], [0.5, "ring", { "audio": "se/bell.ogg" }], [1, "top"]]
+            },
+            "blush": { "arm.color": "#ff0000" },
+            "shift": { "shoulder.y": -400 },
+            "blink": { "length": 1, "body.show": [[0.5, false]] },
+            "v/*": { "length": 3, "repeat": "blink" }
+          }
+        }
+        """;
+
+    private readonly TestWorld world = new();
+    private readonly TempFolder folder = new();
+    private readonly List<string> heard = [];
+
+    public SkeletonTests()
+    {
+        folder.Write("rig.skeleton.json", Rig);
+        WritePicture("body.png", SKColors.Blue);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void TracksLayerAndWhatIsNotKeyedReturnsToRest()
+    {
+        var view = Show("rig");
+        Assert.Equal(SKColors.Yellow, world.PixelAt((250, 0)));
+
+        view.State.SetAnimation(0, "raise");
+        view.State.SetAnimation(1, "blush");
+        world.Wait(2);
+        Assert.Equal(SKColors.Red, world.PixelAt((100, 150)));
+        Assert.Equal(SKColors.Black, world.PixelAt((250, 0)));
+
+        view.State.SetAnimation(0, "v/any_line");
+        world.Wait(1.7f);
+        Assert.Equal(SKColors.Red, world.PixelAt((250, 0)));
+        Assert.Equal(SKColors.Black, world.PixelAt((0, 0)));
+    }
+
+    [Fact]
+    public void AMixPassesThroughThePosesBetween()
+    {
+        var view = Show("rig");
+        view.State.SetAnimation(0, "shift");
+        view.State.ClearTracks(1);
+        world.Wait(0.5f);
+        Assert.Equal(SKColors.Yellow, world.PixelAt((250, -200)));
+    }
+
+    [Fact]
+    public void TheSoundComesBeforeItsEventAndEveryLoopCompletes()
+    {
+        var view = Listen();
+        view.TimeScale = 0;
+        view.State.SetAnimation(0, "raise", loop: true).TimeScale = 2;
+        world.Wait(1);
+        Assert.Empty(heard);
+
+        view.TimeScale = 1;
+        world.Wait(1.1f);
+        Assert.Equal("begin bell ring top done begin bell ring top done begin", string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void AHandlerMaySetTheNextAnimationAndALateStartSkipsEvents()
+    {
+        var view = Listen();
+        view.State.Completed += _ => view.State.SetAnimation(0, "blink", loop: true);
+        view.State.SetAnimation(0, "raise").TrackTime = 0.8f;
+        world.Wait(0.5f);
+        Assert.Equal(["top", "done"], heard);
+        Assert.Equal("blink", view.AnimationName);
+    }
+
+    [Fact]
+    public void AnUnknownAnimationIsReportedAndCompletesSoThatTheQueueGoesOn()
+    {
+        var view = Listen();
+        view.State.SetAnimation(0, "absent");
+        view.State.QueueAnimation(0, "raise");
+        world.Wait(0.2f);
+        Assert.Equal(["done", "begin"], heard);
+        Assert.Contains("absent", Assert.Single(world.Errors));
+    }
+
+    [Fact]
+    public void AFigureOverridesItsRigAndFadesAsOnePiece()
+    {
+        WritePicture("girl/hat.png", SKColors.Lime);
+        WritePicture("girl/body.png", SKColors.Red);
+        WritePicture("girl/ash.png", SKColors.White);
+        folder.Write("girl/girl.skeleton.json", """
+            { "extends": "../rig", "bones": { "shoulder": { "at": [0, 0] } }, "slots": { "arm": { "before": "body" } },
+              "skins": { "ash": { "body": "ash", "hat": "" } } }
+            """);
+        var view = Show("girl/girl");
+        Assert.Equal((SKColors.Red, SKColors.Lime), (world.PixelAt((20, 0)), world.PixelAt((0, 200))));
+
+        view.Skin = "ash";
+        view.Alpha = 0.4f;
+        Assert.Equal((new SKColor(102, 102, 102), SKColors.Black), (world.PixelAt((20, 0)), world.PixelAt((0, 200))));
+    }
+
+    [Theory]
+    [InlineData("""{ "slots": { "a": { """, "LineNumber")]
+    [InlineData("""{ "slots": { "nose": {} } }""", "no picture \"nose\"")]
+    [InlineData("""{ "bones": { "a": { "rotation": 3 } } }""", "bones > a: unknown field \"rotation\"")]
+    [InlineData("""{ "bones": { "a": { "parent": "b" }, "b": { "parent": "a" } } }""", "its own ancestor")]
+    [InlineData("""{ "extends": "bad" }""", "circle")]
+    [InlineData("""{ "animations": { "a": { "with": "a" } } }""", "includes itself")]
+    [InlineData("""{ "extends": "rig", "animations": { "a": { "leg.x": 1 } } }""", "no bone or slot \"leg\"")]
+    [InlineData("""{ "extends": "rig", "animations": { "a": { "arm.x": [[1, 0], [0, 5]] } } }""", "a > arm.x[1]: the times")]
+    [InlineData("""{ "extends": "rig", "animations": { "a": { "arm.x": [[1, 0, "Soft"]] } } }""", "unknown ease")]
+    public void ABrokenFileIsNamedWithItsMistake(string json, string complaint)
+    {
+        folder.Write("bad.skeleton.json", json);
+        Assert.Null(Load("bad"));
+        Assert.Contains("bad.skeleton.json", Assert.Single(world.Errors));
+        Assert.Contains(complaint, world.Errors[0]);
+    }
+
+    private SkeletonData? Load(string path) =>
+        AssetFile.FromDisk(Path.Combine(folder.Path, "rig.skeleton.json")).Neighbour<SkeletonData>(path);
+
+    private SkeletonView Show(string path) => world.Add(new SkeletonView { Data = Load(path) });
+
+    private SkeletonView Listen()
+    {
+        var view = Show("rig");
+        view.State.Event += (_, passed) => heard.Add(passed.Name);
+        view.State.Completed += _ => heard.Add("done");
+        view.State.SoundCallback = heard.Add;
+        return view;
+    }
+
+    private void WritePicture(string path, SKColor color)
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        bitmap.Erase(color);
+        folder.Write(path, bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+    }
+}
