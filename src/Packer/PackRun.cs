@@ -70,6 +70,9 @@ sealed class PackRun(string assetsFolder, PackOptions options)
             case ".svg":
                 source.Conversions = [.. drawings.Open(source.Path).Pictures().Select(PictureEncoder.Plan)];
                 break;
+            case ".sound":
+                source.Conversions = [SoundPacker.Plan(source.Path, Path.Combine(assetsFolder, "parts"))];
+                break;
             default:
                 source.Copy = CopiedFile.Read(source.Path);
                 break;
