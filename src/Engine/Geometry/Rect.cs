@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Morvane.Engine;
 
 /// <summary>An upright rectangle given by its bottom-left corner and its size.</summary>
@@ -16,6 +18,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Overlaps(Rect other) =>
         X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
+    /// <summary>The upright rectangle around this one after a transformation.</summary>
+    public Rect Transformed(in Matrix3x2 matrix) => Around(
+        Min.Transformed(matrix), Max.Transformed(matrix), new Vec2(X, Max.Y).Transformed(matrix), new Vec2(Max.X, Y).Transformed(matrix));
 
     /// <summary>The smallest rectangle that holds all the points.</summary>
     public static Rect Around(params ReadOnlySpan<Vec2> points)

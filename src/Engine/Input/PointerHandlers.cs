@@ -38,6 +38,9 @@ public interface IBeginDragHandler
 /// <summary>Needed for the other drag handlers to be called. A drag cancels the press of any other object.</summary>
 public interface IDragHandler
 {
+    /// <summary>False leaves the drag to the objects above.</summary>
+    bool TakesDrags => true;
+
     void OnDrag(PointerEvent pointer);
 }
 

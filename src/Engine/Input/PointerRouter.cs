@@ -35,7 +35,7 @@ internal sealed class PointerRouter
         clickTarget = Handlers.Nearest<IPointerClickHandler>(Hovered);
         pointer.PressPosition = pointer.Position;
         pointer.Pressed = Handlers.Nearest<IPointerDownHandler>(Hovered) ?? clickTarget;
-        pointer.Dragged = Handlers.Nearest<IDragHandler>(Hovered);
+        pointer.Dragged = Handlers.Nearest<IDragHandler>(Hovered, handler => handler.TakesDrags);
         Handlers.Call<IPointerDownHandler>(pointer.Pressed, handler => handler.OnPointerDown(pointer));
     }
 

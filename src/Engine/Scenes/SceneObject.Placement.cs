@@ -124,6 +124,9 @@ public sealed partial class SceneObject
     private Vec2 AnchorPoint =>
         Parent is null ? Vec2.Zero : Parent.size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - Parent.Pivot);
 
+    /// <summary>Sets <see cref="Size"/> on one axis and leaves the other exactly as it is.</summary>
+    public void Resize(Axis axis, float length) => SizeDelta = SizeDelta.With(axis, length - AnchorSpan.Along(axis));
+
     public Vec2 ToWorld(Vec2 localPoint) => localPoint.Transformed(WorldMatrix);
 
     /// <summary>In an object scaled to nothing, every point lies at the origin.</summary>
