@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Text;
-using System.Text.Json;
 using SkiaSharp;
 
 namespace Morvane.Engine;
@@ -9,7 +8,7 @@ namespace Morvane.Engine;
 /// A list of installed font families in order of preference. Each character comes from the first family that has it, else
 /// from any installed font.
 /// </summary>
-public sealed class Font
+public sealed class Font : IAsset<Font>
 {
     private const float MeasuringSize = 256;
 
@@ -33,21 +32,21 @@ public sealed class Font
     /// <summary>The family that Latin letters are drawn in.</summary>
     public string Name => CanDraw ? GetGlyph(new Rune('A'), bold: false).Face.FamilyName : "";
 
-    /// <summary>Reads a font file: <c>{"families": ["First choice", "Second choice"]}</c>.</summary>
-    /// <exception cref="InvalidDataException">The text is not of that form.</exception>
-    public static Font Parse(string json)
+    public static IReadOnlyList<string> Extensions { get; } = [".font.json"];
+
+    /// <summary>Reads <c>{"families": ["First choice", "Second choice"]}</c>.</summary>
+    public static Font Read(AssetFile file)
     {
-        try
+        if (file.ReadJson<FontFile>().Families is not { Length: > 0 } families || families.Any(string.IsNullOrEmpty))
         {
-            var families = JsonSerializer.Deserialize<FontFile>(json, JsonSerializerOptions.Web)?.Families;
-            return families is { Length: > 0 } && !families.Any(string.IsNullOrEmpty)
-                ? new Font(families)
-                : throw new InvalidDataException("A font file needs a list of names under \"families\".");
+            throw new InvalidDataException("A font needs a list of names under \"families\".");
         }
-        catch (JsonException error)
+        var font = new Font(families);
+        if (!font.CanDraw)
         {
-            throw new InvalidDataException(error.Message, error);
+            Log.Error($"No font is installed, so texts cannot be seen. Please install \"{families[0]}\".");
         }
+        return font;
     }
 
     internal FontGlyph GetGlyph(Rune character, bool bold) =>
