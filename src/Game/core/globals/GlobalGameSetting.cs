@@ -1,0 +1,106 @@
+namespace Morvane.Game;
+
+/// <summary>What ties the screens to the game scene: the stage to play, where pictures come from, and saved flags.</summary>
+public static class GlobalGameSetting
+{
+    const string ArchiveBundle = "story_archive";
+    const string FallbackArchive = "story_archive/archive_05";
+
+    static string? _CustomURLpath;
+
+    /// <summary>Such as "1_12", "ed3" or "Profile2"; with "reread_" in front it asks for a debug re-read. Empty when none.</summary>
+    public static string Current_Stage { get; set; } = "";
+
+    /// <summary>Change the start value to draw from loose files instead of bundles.</summary>
+    public static ResourcesRegion LoadingRegion { get; internal set; } = ResourcesRegion.SystemSetting;
+
+    public static bool Debug_Waku { get; set; }
+
+    public static bool Debug_AutoSave { get; set; }
+
+    /// <summary>The review-build switch of the remote configuration.</summary>
+    public static bool iOSReview { get; set; }
+
+    public static bool isLoadedCommonCSV { get; private set; }
+
+    /// <summary>The folder of loose pictures: the first line of the resource "CustomURLPath" that names one, or null.</summary>
+    public static string? PC_ResourcesPath
+    {
+        get => _CustomURLpath.HasValue()
+            ? _CustomURLpath
+            : _CustomURLpath = Resources.Load<TextFile>("CustomURLPath")?.Text.SplitByNewLine()
+                .Select(line => line.Trim())
+                .FirstOrDefault(Directory.Exists);
+        set => _CustomURLpath = value;
+    }
+
+    /// <summary>A picture from the bundle or from the loose files, as <see cref="LoadingRegion"/> says; null when missing.</summary>
+    public static Sprite? GetImage(string bundleName, string path, bool skipError = false) =>
+        LoadingRegion == ResourcesRegion.SystemSetting
+            ? AssetBundleLoader.Load<Sprite>(bundleName, path, skipError)
+            : LoosePicture(path);
+
+    /// <summary>The archive's own picture, or the plain one that serves for all the others.</summary>
+    public static Sprite? GetArchiveImage(string archiveId) =>
+        GetImage(ArchiveBundle, "story_archive/" + archiveId, skipError: true) ?? GetImage(ArchiveBundle, FallbackArchive);
+
+    /// <summary>Reads a saved gallery-card or archive flag from outside the story. Other flags are not to be had here.</summary>
+    public static bool GetGameFlag(string key)
+    {
+        if (key.StartsWith("save_gc", StringComparison.Ordinal) || key.StartsWith("save_archive", StringComparison.Ordinal))
+        {
+            return PPManager.GetString("string_" + key).ToBool();
+        }
+
+        Log.Error("not support");
+        return false;
+    }
+
+    /// <summary>The stage of the pending auto-save record; empty when there is none.</summary>
+    public static string GetAutoSavingStage() =>
+        PPManager.GetStringArray("string_AutoSave", '@')
+            .Select(entry => entry.Split('='))
+            .FirstOrDefault(parts => parts[0] == "Current_StageIndex")
+            ?.GetValueAtIndex(1) ?? "";
+
+    /// <summary>Puts the tables of "CommonSceneSO" into the permanent cache, once in a run.</summary>
+    public static IEnumerator _LoadCommonResources()
+    {
+        if (isLoadedCommonCSV)
+        {
+            yield break;
+        }
+
+        isLoadedCommonCSV = true;
+        var tables = LoadSceneSO.Load("CommonSceneSO")?.List_CSV ?? [];
+        int loaded = 0;
+        try
+        {
+            foreach (var (tag, sheet) in tables)
+            {
+                yield return TextLoader._Caches(tag, sheet, AlwaysCacheText: true, () => loaded++);
+            }
+        }
+        finally
+        {
+            // A table failed, or the scene ended in between: the next scene tries again.
+            isLoadedCommonCSV = loaded == tables.Count;
+        }
+
+        yield return null;
+    }
+
+    static Sprite? LoosePicture(string path)
+    {
+        if (PC_ResourcesPath is not { } root)
+        {
+            Log.Error("No line of \"CustomURLPath\" names a folder of loose pictures.");
+            return null;
+        }
+
+        string stem = path.StartsWith(root, StringComparison.Ordinal) ? path : root.URLCombine(path);
+        return Array.Find([stem + ".jpg", stem + ".png"], File.Exists) is { } file
+            ? Sprite.Decode(Path.GetFileName(stem), File.ReadAllBytes(file))
+            : null;
+    }
+}
