@@ -122,10 +122,10 @@ public static partial class TextLoader
         }
 
         Log.Info(MyDebug.LogColor.Yellow($"Read Text From Assetbundle ::: tag ::: csv_{tag} ::: csv name ::: {sheet}"));
-        return AssetBundleLoader.Load<string>("csv_" + tag, $"CSV/{tag}/{sheet}");
+        return null;
     }
 
-    static bool BundleIsLoaded(string tag) => AssetBundleDownloader.instance?.CheckLoadedAssetBundles(["csv_" + tag]) == true;
+    static bool BundleIsLoaded(string tag) => false;
 
     static T View<T>(string? tag, string sheet, Func<string?[,], T> convert)
     {

@@ -21,7 +21,7 @@ public sealed class SheetDataDictionary : Dictionary<string, string?[,]>
         {
             if (!ContainsKey(sheet))
             {
-                SimpleModalWindow.Create(ignorable: true).SetHeader("Error").SetBody(sheet).Show();
+                Log.Error(sheet);
             }
 
             return base[sheet];
