@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Morvane.Game;
+
+/// <summary>Fetches the content server's JSON files.</summary>
+public sealed class JsonManager : WaitBehaviour
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { IncludeFields = true };
+
+    /// <summary>Passes the file's content, or null when it cannot be fetched or read.</summary>
+    public IEnumerator GetJsonData<T>(string JsonFileName, Action<T?> _Action) where T : class
+    {
+        var url = ContentServer.UrlOf($"Json/{JsonFileName.RemoveFromEnd(".json")}.json");
+        return NetworkExtensions._Get(
+            ContentServer.WithDate(url, Time.Now), request => _Action(Read<T>(request)), NetworkExtensions.PageTimeOutSec);
+    }
+
+    private static T? Read<T>(WebRequest request) where T : class
+    {
+        try
+        {
+            return request.Succeeded ? JsonSerializer.Deserialize<T>(request.Text, Format) : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"{request.Url}: {error.Message}");
+            return null;
+        }
+    }
+}
