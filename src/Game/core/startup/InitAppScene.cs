@@ -6,5 +6,7 @@ internal static class InitAppScene
     [Scene(MorvaneGame.FirstScene)]
     private static IEnumerable<SceneObject> Build() =>
     [
+        new SceneObject(nameof(NTPTimeManager)).With(new NTPTimeManager()),
+        AssetBundleDownloader.Build(),
     ];
 }
