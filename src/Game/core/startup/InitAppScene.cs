@@ -9,5 +9,6 @@ internal static class InitAppScene
         new SceneObject(nameof(NTPTimeManager)).With(new NTPTimeManager()),
         AssetBundleDownloader.Build(),
         new SceneObject(nameof(AudioManager)).With(new AudioManager()),
+        TouchEffect.Build(),
     ];
 }

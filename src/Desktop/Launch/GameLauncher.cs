@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Morvane.Game;
+using Morvane.Server;
+
+namespace Morvane.Desktop;
+
+/// <summary>Wires content, server, window and game together and plays until the player leaves.</summary>
+internal static class GameLauncher
+{
+    /// <returns>The process's exit code.</returns>
+    public static int Play(Settings settings, string? serverUrl, bool debug)
+    {
+        var game = settings.ForGame();
+        game = game with { Debug = game.Debug || debug };
+        var log = new ErrorLog(settings.DataFolder, game.Debug);
+        try
+        {
+            return RunOnce(settings, game, settings.OtherServer(serverUrl), log) ? RunAgain() : 0;
+        }
+        catch (Exception crash) when (!LaunchException.IsExpected(crash))
+        {
+            log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
+            throw new LaunchException($"The game had to stop. The details are in {log.FilePath}.");
+        }
+    }
+
+    /// <returns>Whether the game asked to be restarted.</returns>
+    private static bool RunOnce(Settings settings, GameSettings game, Uri? otherServer, ErrorLog log)
+    {
+        var key = otherServer is null ? ServerOptions.NewKey() : KeyForOtherServer(settings);
+
+        // Before packing, which can take a while, so that a machine without a display is told at once.
+        using var sdl = new SdlLibrary();
+        Installation.PackContent();
+        using var server = otherServer is null ? new LocalServer(settings, key, log) : null;
+        var address = otherServer ?? server!.Address;
+
+        var app = new AppInfo(Installation.ProductName, Installation.Version, settings.DataFolder, Installation.ContentFolder);
+        using var host = new SdlHost(app, usesProxy: !address.IsLoopback);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, host);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, host);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
+        using var world = new World(host);
+        world.Log.Written += log.Write;
+        MorvaneGame.Start(world, game with { ServerUrl = address.AbsoluteUri, ApiKey = key });
+        host.Run(world);
+        return host.WantsRestart;
+    }
+
+    private static string KeyForOtherServer(Settings settings) =>
+        settings.ApiKey ?? LocalServer.StoredKey(settings) ?? throw new LaunchException(
+            $"That server's key is needed: set {Settings.EnvironmentPrefix}APIKEY, or \"ApiKey\" in {settings.FilePath}.");
+
+    /// <summary>Lets the frame end and the saves be written, as closing the window does.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, SdlHost host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            host.Quit();
+        });
+
+    /// <summary>Starts the same command in a new process, and waits so that the terminal stays with the game.</summary>
+    private static int RunAgain()
+    {
+        var program = Environment.ProcessPath!;
+        var arguments = Environment.GetCommandLineArgs();
+        var needsAssemblyPath = Path.GetFileNameWithoutExtension(program) == "dotnet";
+        using var process = Process.Start(program, needsAssemblyPath ? arguments : arguments[1..]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+}
