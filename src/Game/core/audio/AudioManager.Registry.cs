@@ -95,6 +95,8 @@ public sealed partial class AudioManager
     public enumSoundType getCategory(string soundName) =>
         dicSoundList.GetValueOrDefault(soundName)?.enSoundType ?? enumSoundType.NoType;
 
+    public static string GetABTag_VOICE() => DefaultABTag_VOICE;
+
     private static string VoiceBundle(string voiceName) =>
         DefaultABTag_VOICE + "_" + (voiceName.Split('_') is [var kind, var group, _, ..] ? $"{kind}_{group}" : "");
 
