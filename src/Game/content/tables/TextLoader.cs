@@ -122,10 +122,11 @@ public static partial class TextLoader
         }
 
         Log.Info(MyDebug.LogColor.Yellow($"Read Text From Assetbundle ::: tag ::: csv_{tag} ::: csv name ::: {sheet}"));
-        return null;
+        return AssetBundleLoader.Load<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}")?.Text;
     }
 
-    static bool BundleIsLoaded(string tag) => false;
+    static bool BundleIsLoaded(string tag) =>
+        AssetBundleDownloader.Instance.OrNull()?.CheckLoadedAssetBundles(["csv_" + tag]) == true;
 
     static T View<T>(string? tag, string sheet, Func<string?[,], T> convert)
     {

@@ -37,7 +37,7 @@ public static class GlobalGameSetting
     /// <summary>A picture from the bundle or from the loose files, as <see cref="LoadingRegion"/> says; null when missing.</summary>
     public static Sprite? GetImage(string bundleName, string path, bool skipError = false) =>
         LoadingRegion == ResourcesRegion.SystemSetting
-            ? null
+            ? AssetBundleLoader.Load<Sprite>(bundleName, path, skipError)
             : LoosePicture(path);
 
     /// <summary>The archive's own picture, or the plain one that serves for all the others.</summary>
