@@ -74,6 +74,6 @@ public class CollectionTests
         Assert.InRange(picks.Count(pick => pick == 'A'), 690, 810);
 
         weights['C'] = 0;
-        Assert.Equal("ACB", WeightedRandom.GetListWeightedRandom(weights));
+        Assert.Equal(['A', 'C', 'B'], WeightedRandom.GetListWeightedRandom(weights));
     }
 }
