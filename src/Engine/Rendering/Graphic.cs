@@ -18,8 +18,10 @@ public abstract class Graphic : Component
     /// <param name="canvas">In canvas units with the origin at the object's pivot and y pointing <b>down</b>.</param>
     /// <param name="box">The object's rectangle in that space.</param>
     /// <param name="opacity">What the canvas groups above leave of its alpha; not yet multiplied into <see cref="Color"/>.</param>
-    protected internal abstract void Draw(SKCanvas canvas, SKRect box, float opacity);
+    protected internal virtual void Draw(SKCanvas canvas, SKRect box, float opacity)
+    {
+    }
 
     /// <param name="point">In the object's own space (y up).</param>
-    protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point);
+    protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point) && (Get<ITapFilter>()?.Admits(point) ?? true);
 }
