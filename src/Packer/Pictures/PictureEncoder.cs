@@ -6,14 +6,20 @@ namespace Morvane.Packer;
 static class PictureEncoder
 {
     const int LargestPng = 512 * 512;
-    const int WebpQuality = 90;
+    const int LossyQuality = 90;
 
     public static Conversion Plan(Picture picture) => new(picture.Key, () =>
     {
         var format = picture.Format ?? (picture.Pixels.Width * picture.Pixels.Height > LargestPng ? "webp" : "png");
         var density = picture.Scale == 1 ? "" : FormattableString.Invariant($"@{picture.Scale}x");
         using var image = picture.Draw();
-        using var data = image.Encode(format == "png" ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Webp, WebpQuality);
+        var encoding = format switch
+        {
+            "png" => SKEncodedImageFormat.Png,
+            "jpg" => SKEncodedImageFormat.Jpeg,
+            _ => SKEncodedImageFormat.Webp,
+        };
+        using var data = image.Encode(encoding, LossyQuality);
         return [($"{picture.Name}{density}.{format}", data.ToArray())];
     });
 }

@@ -96,9 +96,9 @@ sealed class SvgFile
         }
 
         var format = Inherited("data-format");
-        if (format?.Value is not (null or "png" or "webp"))
+        if (format?.Value is not (null or "png" or "webp" or "jpg"))
         {
-            throw Problem(format, "data-format must be \"png\" or \"webp\"");
+            throw Problem(format, "data-format must be \"png\", \"webp\" or \"jpg\"");
         }
 
         return new Picture(name, SvgAssembler.Assemble(this, element, box), size, scale, Number(Inherited("data-grain")) ?? 0, format?.Value);

@@ -21,5 +21,21 @@ public sealed record GameSettings
     /// <summary>The copyright line on the title.</summary>
     public string OwnerLine { get; init; } = "© The Morvane makers";
 
+    // The outward addresses. A relative one is a page of the server; see Resolve.
+    public string OfficialSiteUrl { get; init; } = "site/";
+    public string MakerSiteUrl { get; init; } = "site/apps/";
+    public string FollowUrl { get; init; } = "intent/follow?region=follow_link&screen_name=morvane&tw_p=followbutton";
+    public string RulesOnUseUrl { get; init; } = "site/RulesOnUse.html";
+    public string PrivacyPolicyUrl { get; init; } = "site/privacy/";
+    public string StoreUrl { get; init; } = "store/apps/details?id=morvane";
+
+    /// <summary>When set, shared texts carry this link too.</summary>
+    public string SecondStoreUrl { get; init; } = "";
+
+    public string SupportMail { get; init; } = "support@example.com";
+
+    /// <summary>An outward address in full.</summary>
+    public string Resolve(string address) => address.Contains("://") ? address : ServerUrl + address.TrimStart('/');
+
     public override string ToString() => nameof(GameSettings);
 }

@@ -8,6 +8,7 @@ internal static class InitAppScene
     [
         new SceneObject(nameof(NTPTimeManager)).With(new NTPTimeManager()),
         AssetBundleDownloader.Build(),
+        new SceneObject(nameof(SocialManager)).With(new SocialManager()),
         new SceneObject(nameof(AudioManager)).With(new AudioManager()),
         TouchEffect.Build(),
     ];
