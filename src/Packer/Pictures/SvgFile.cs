@@ -88,7 +88,8 @@ sealed class SvgFile
         }
 
         var box = Box(Inherited("data-box")) ?? view;
-        var size = new SKSize(box.Width * (width / view.Width ?? 1), box.Height * (height / view.Height ?? 1));
+        var (stretchX, stretchY) = (width / view.Width ?? 1, height / view.Height ?? 1);
+        var size = new SKSize(box.Width * stretchX, box.Height * stretchY);
         var scale = Number(Inherited("data-scale")) ?? 1;
         if (Math.Min(size.Width, size.Height) * scale < 1 || Math.Max(size.Width, size.Height) * scale > LongestSide)
         {
@@ -101,7 +102,13 @@ sealed class SvgFile
             throw Problem(format, "data-format must be \"png\", \"webp\" or \"jpg\"");
         }
 
-        return new Picture(name, SvgAssembler.Assemble(this, element, box), size, scale, Number(Inherited("data-grain")) ?? 0, format?.Value);
+        return new Picture(name, SvgAssembler.Assemble(this, element, box), size)
+        {
+            Scale = scale,
+            Grain = Number(Inherited("data-grain")) ?? 0,
+            Format = format?.Value,
+            Centre = new SKPoint((box.MidX - view.MidX) * stretchX, (box.MidY - view.MidY) * stretchY),
+        };
     }
 
     float? Number(XAttribute? attribute) => attribute == null ? null : Numbers(attribute, 1)[0];
