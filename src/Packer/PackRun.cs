@@ -24,6 +24,11 @@ sealed class PackRun(string assetsFolder, PackOptions options)
             .SelectMany(source => Path.GetExtension(source.Path) == ".link" ? Linked(source) : [source])
             .ToList();
         Parallel.ForEach(sources, source => Attempt(source, () => Plan(source)));
+        if (SkippedMovies)
+        {
+            options.Notice?.Invoke("ffmpeg is not installed, so the movies are left out.");
+        }
+
         ConvertMissing(sources);
 
         var bundles = new BundleSet();
@@ -67,6 +72,9 @@ sealed class PackRun(string assetsFolder, PackOptions options)
 
         switch (Path.GetExtension(source.Path))
         {
+            case ".movie":
+                source.Conversions = PlanMovie(new MovieRecipe(source.Path, drawings));
+                break;
             case ".svg":
                 source.Conversions = [.. drawings.Open(source.Path).Pictures().Select(PictureEncoder.Plan)];
                 break;
@@ -79,11 +87,25 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         }
     }
 
+    IReadOnlyList<Conversion> PlanMovie(MovieRecipe recipe)
+    {
+        var sound = recipe.SoundPath is { } path ? SoundPacker.Plan(path, Path.Combine(assetsFolder, "parts")) : null;
+        var movie = MovieEncoder.Plan(recipe, sound);
+        if (cache.Holds(movie) || MovieEncoder.IsAvailable)
+        {
+            return [movie];
+        }
+
+        SkippedMovies = true;
+        return [];
+    }
+
     void ConvertMissing(List<Source> sources)
     {
         var missing = sources.SelectMany(source => source.Conversions.Select(conversion => (source, conversion)))
             .Where(job => !cache.Holds(job.conversion))
             .DistinctBy(job => job.conversion.Key)
+            .OrderByDescending(job => Path.GetExtension(job.source.Path) == ".movie") // The longest jobs must not start last.
             .ToList();
         var reporting = new Lock();
         var oneByOne = Partitioner.Create(missing, EnumerablePartitionerOptions.NoBuffering);
