@@ -66,7 +66,7 @@ sealed class MovieFrames(MovieRecipe recipe)
         shot?.Layers.ForEach(layer => layer.Draw(canvas, images[layer], time - shot.Start, (time - shot.Start) / shot.Seconds));
     }
 
-    sealed record Frame(int Width, int Height, string Format, byte[] Pixels) : IVideoFrame
+    sealed record Frame(int Width, int Height, string PixelFormat, byte[] Pixels) : IVideoFrame
     {
         public void Serialize(Stream pipe) => pipe.Write(Pixels);
 

@@ -24,7 +24,7 @@ public static class uGUITools
     }
 
     /// <summary>Null when no shipped template has that path.</summary>
-    public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") => AddChild(parent, Shipped(path), name);
+    public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") => AddChild(parent, Resources.Load<Template>(path), name);
 
     /// <summary>An instance that keeps the place in the world that it was built with.</summary>
     [return: NotNullIfNotNull(nameof(template))]
@@ -40,7 +40,7 @@ public static class uGUITools
         return instance;
     }
 
-    public static SceneObject? AddChildOriginal(SceneObject? parent, string path) => AddChildOriginal(parent, Shipped(path));
+    public static SceneObject? AddChildOriginal(SceneObject? parent, string path) => AddChildOriginal(parent, Resources.Load<Template>(path));
 
     /// <summary>A copy of a live object, placed as <see cref="AddChild(SceneObject?, Template?, string)"/> would.</summary>
     public static SceneObject Clone(SceneObject original, SceneObject? parent) => Reset(original.Copy(parent.OrNull()));
@@ -91,7 +91,14 @@ public static class uGUITools
         }
     }
 
-    static Template? Shipped(string path) => World.Current.Catalog.FindTemplate(path);
+    /// <summary>Where the content must lie for a child at this local position to be at the viewport's origin.</summary>
+    public static Vec2 GetSnapToPositionToBringChildIntoView(this ScrollArea scrollView, Vec2 childLocalPosition)
+    {
+        Layout.Flush();
+        return -(childLocalPosition + scrollView.View.LocalPosition);
+    }
+
+    public static void ReplaceText(this Label text, string oldValue, string newValue) => text.Text = text.Text.Replace(oldValue, newValue);
 
     static SceneObject Reset(SceneObject instance)
     {

@@ -29,7 +29,11 @@ public static class MyMethod
         }
     }
 
-    public static void setDestroyTag(string tag) => Scenes.FindAllWithTag(tag).ToList().ForEach(tagged => tagged.Destroy());
+    public static void setDestroyTag(string tag)
+    {
+        Scenes.FindAllWithTag(tag).ToList().ForEach(tagged => tagged.Destroy());
+        Resources.UnloadUnused();
+    }
 
     public static void ctrlChild(SceneObject parent, string childName, bool active) => uGUITools.SetActive(parent, childName, active);
 

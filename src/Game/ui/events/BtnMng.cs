@@ -1,0 +1,154 @@
+using static Morvane.Game.BtnData;
+
+namespace Morvane.Game;
+
+/// <summary>A tap target that calls a method by name, with one argument, on an object chosen by rule.</summary>
+public sealed class BtnMng : EventTrigger
+{
+    public EnumBtnType BtnType;
+    public bool bWait;
+    public float fWaitSecond = 0.5f;
+    public EnumBtnTarget BtnTarget;
+    public string stFindPath = "";
+    public SceneObject? goTarget;
+    public string strFuncName = "";
+    public SceneObject? goFuncTartget;
+    public EnumBtnDataType DataType;
+
+    int Int_Argument;
+    float Float_Argument;
+    string String_Argument = "";
+    bool Bool_Argument;
+    string[] strArr_Argument = [];
+    bool bBtnActCommonFlg;
+    Routine? delayedSend;
+
+    public EnumBtnDataType Get_DataType => DataType;
+
+    public int Argument_Int
+    {
+        get => Int_Argument;
+        set => (Int_Argument, DataType) = (value, EnumBtnDataType.Int);
+    }
+
+    public float Argument_Float
+    {
+        get => Float_Argument;
+        set => (Float_Argument, DataType) = (value, EnumBtnDataType.Float);
+    }
+
+    public string Argument_String
+    {
+        get => String_Argument;
+        set => (String_Argument, DataType) = (value, EnumBtnDataType.String);
+    }
+
+    public bool Argument_Bool
+    {
+        get => Bool_Argument;
+        set => (Bool_Argument, DataType) = (value, EnumBtnDataType.Bool);
+    }
+
+    public string[] Argument_strArr
+    {
+        get => strArr_Argument;
+        set => (strArr_Argument, DataType) = (value, EnumBtnDataType.Array);
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (BtnType == EnumBtnType.OnClick)
+        {
+            Log.Info("OnPointerClick called.");
+            Call_ButtonEvent();
+        }
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (BtnType == EnumBtnType.OnPress)
+        {
+            Log.Info("OnPointerDown called.");
+            Call_ButtonEvent();
+        }
+    }
+
+    public void Call_ButtonEvent()
+    {
+        if (bBtnActCommonFlg)
+        {
+            return;
+        }
+
+        goTarget = FindTarget();
+        if (!goTarget.IsAlive() || string.IsNullOrEmpty(strFuncName))
+        {
+            return;
+        }
+
+        if (bWait)
+        {
+            delayedSend = Run(SendLater(goTarget));
+        }
+        else
+        {
+            Send(goTarget);
+        }
+    }
+
+    /// <summary>Empties every typed argument but that of <paramref name="kept"/>. The data type stays.</summary>
+    public void ResetAllArgumentData(EnumBtnDataType kept)
+    {
+        Int_Argument = kept == EnumBtnDataType.Int ? Int_Argument : 0;
+        Float_Argument = kept == EnumBtnDataType.Float ? Float_Argument : 0;
+        String_Argument = kept == EnumBtnDataType.String ? String_Argument : "";
+        Bool_Argument = kept == EnumBtnDataType.Bool && Bool_Argument;
+        strArr_Argument = kept == EnumBtnDataType.Array ? strArr_Argument : [];
+    }
+
+    protected override void OnDisable()
+    {
+        StopRoutine(delayedSend);
+        bBtnActCommonFlg = false;
+    }
+
+    SceneObject? FindTarget() => BtnTarget switch
+    {
+        EnumBtnTarget.SelectObject => goTarget,
+        EnumBtnTarget.FindObject => Scenes.Find(stFindPath),
+        EnumBtnTarget.ThisObject => Object,
+        EnumBtnTarget.Parrent => Object.Parent,
+        _ => Scenes.FindWithTag(GetCustomWithTag(BtnTarget)),
+    };
+
+    IEnumerator SendLater(SceneObject target)
+    {
+        bBtnActCommonFlg = true;
+        yield return WaitFor.Seconds(fWaitSecond);
+        delayedSend = null;
+        Send(target);
+    }
+
+    void Send(SceneObject target)
+    {
+        bBtnActCommonFlg = true;
+        if (Enum.IsDefined(DataType) && target.IsAlive() && !target.Send(strFuncName, Argument()))
+        {
+            Log.Error($"{Object.Path} sent {strFuncName} to {target.Path}, which has no such method.");
+        }
+
+        bBtnActCommonFlg = false;
+    }
+
+    object? Argument() => DataType switch
+    {
+        EnumBtnDataType.Int => Int_Argument,
+        EnumBtnDataType.Float => Float_Argument,
+        EnumBtnDataType.String => String_Argument,
+        EnumBtnDataType.Bool => Bool_Argument,
+        EnumBtnDataType.GameObject => goFuncTartget,
+        EnumBtnDataType.Array => strArr_Argument,
+        EnumBtnDataType.ObjectName => Object.Name,
+        _ => null,
+    };
+}
