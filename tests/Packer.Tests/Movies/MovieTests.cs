@@ -49,7 +49,9 @@ public sealed class MovieTests : IDisposable
 
     SKColor PixelAt(double seconds, int x)
     {
-        FFMpeg.Snapshot(assets.Output("resources/op.mp4"), assets.Output("frame.png"), captureTime: TimeSpan.FromSeconds(seconds));
+        FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"))
+            .OutputToFile(assets.Output("frame.png"), true, frame => frame.Seek(TimeSpan.FromSeconds(seconds)).WithFrameOutputCount(1))
+            .ProcessSynchronously();
         return assets.Picture("frame.png").GetPixel(x, 45);
     }
 }

@@ -26,6 +26,9 @@ public static class uGUITools
     /// <summary>Null when no shipped template has that path.</summary>
     public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") => AddChild(parent, Resources.Load<Template>(path), name);
 
+    public static SceneObject? AddChildFromAssetbundle(SceneObject? parent, string assetbundleName, string assetbundlePath) =>
+        AddChild(parent, AssetBundleLoader.Load<Template>(assetbundleName, assetbundlePath));
+
     /// <summary>An instance that keeps the place in the world that it was built with.</summary>
     [return: NotNullIfNotNull(nameof(template))]
     public static SceneObject? AddChildOriginal(SceneObject? parent, Template? template)

@@ -14,45 +14,46 @@ public sealed class BtnMng : EventTrigger
     public string strFuncName = "";
     public SceneObject? goFuncTartget;
     public EnumBtnDataType DataType;
+    public int Int_Argument;
+    public float Float_Argument;
+    public string String_Argument = "";
+    public bool Bool_Argument;
+    public string[] strArr_Argument = [];
 
-    int Int_Argument;
-    float Float_Argument;
-    string String_Argument = "";
-    bool Bool_Argument;
-    string[] strArr_Argument = [];
     bool bBtnActCommonFlg;
     Routine? delayedSend;
 
     public EnumBtnDataType Get_DataType => DataType;
 
+    // The setters are not public because copying a button would call each in turn and so change its data type.
     public int Argument_Int
     {
         get => Int_Argument;
-        set => (Int_Argument, DataType) = (value, EnumBtnDataType.Int);
+        internal set => (Int_Argument, DataType) = (value, EnumBtnDataType.Int);
     }
 
     public float Argument_Float
     {
         get => Float_Argument;
-        set => (Float_Argument, DataType) = (value, EnumBtnDataType.Float);
+        internal set => (Float_Argument, DataType) = (value, EnumBtnDataType.Float);
     }
 
     public string Argument_String
     {
         get => String_Argument;
-        set => (String_Argument, DataType) = (value, EnumBtnDataType.String);
+        internal set => (String_Argument, DataType) = (value, EnumBtnDataType.String);
     }
 
     public bool Argument_Bool
     {
         get => Bool_Argument;
-        set => (Bool_Argument, DataType) = (value, EnumBtnDataType.Bool);
+        internal set => (Bool_Argument, DataType) = (value, EnumBtnDataType.Bool);
     }
 
     public string[] Argument_strArr
     {
         get => strArr_Argument;
-        set => (strArr_Argument, DataType) = (value, EnumBtnDataType.Array);
+        internal set => (strArr_Argument, DataType) = (value, EnumBtnDataType.Array);
     }
 
     public override void OnPointerClick(PointerEvent pointer)
