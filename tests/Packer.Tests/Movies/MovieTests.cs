@@ -49,8 +49,8 @@ public sealed class MovieTests : IDisposable
 
     SKColor PixelAt(double seconds, int x)
     {
-        FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"))
-            .OutputToFile(assets.Output("frame.png"), true, frame => frame.Seek(TimeSpan.FromSeconds(seconds)).WithFrameOutputCount(1))
+        FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"), true, movie => movie.Seek(TimeSpan.FromSeconds(seconds)))
+            .OutputToFile(assets.Output("frame.png"), true, frame => frame.WithCustomArgument("-frames:v 1"))
             .ProcessSynchronously();
         return assets.Picture("frame.png").GetPixel(x, 45);
     }

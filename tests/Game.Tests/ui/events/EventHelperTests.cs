@@ -38,7 +38,9 @@ public sealed class EventHelperTests : IDisposable
 
         Assert.Equal([1], chosen);
         Assert.Equal(["Tab0", "Tab2", "Tab1"], tabs.Object.Children.Select(tab => tab.Name));
-        Assert.Equal([Color.White, Color.White, Color.Black], tabs.Object.GetAllInChildren<UIText>().Select(label => label.Color));
+        Assert.Equal(
+            [GlobalColor.White, GlobalColor.White, GlobalColor.Black],
+            tabs.Object.GetAllInChildren<UIText>().Select(label => label.Color));
     }
 
     [Fact]
