@@ -9,6 +9,8 @@ static class CopiedFile
 {
     static readonly string[] Texts = [".csv", ".tsv", ".txt", ".html", ".css", ".json", ".tmx", ".xml"];
     static readonly string[] Media = [".png", ".jpg", ".webp", ".wav", ".ogg", ".mp3", ".mp4"];
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static OutputFile Read(string path)
     {
@@ -37,7 +39,7 @@ static class CopiedFile
         {
             if (extension == ".json")
             {
-                JsonDocument.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }).Dispose();
+                JsonDocument.Parse(text, Lenient).Dispose();
             }
             else if (extension is ".tmx" or ".xml")
             {

@@ -18,7 +18,9 @@ public sealed record PackOptions
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "morvane-pack-cache");
 
-    /// <summary>Told, one call at a time, how many conversions are done, how many there are, and the latest one's source.</summary>
+    /// <summary>
+    /// Told, one call at a time, how many conversions are done, how many there are, and the latest one's source.
+    /// </summary>
     public Action<int, int, string>? Progress { get; init; }
 
     /// <summary>Told of anything that was left out without being an error.</summary>

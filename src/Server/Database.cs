@@ -3,7 +3,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Morvane.Server;
 
-/// <summary>The server's SQLite file. Statements take their values as $1, $2 and so on; a write is on disk when it returns.</summary>
+/// <summary>
+/// The server's SQLite file. Statements take their values as $1, $2 and so on; a write is on disk when it returns.
+/// </summary>
 sealed class Database : IDisposable
 {
     public const string Now = "strftime('%Y-%m-%dT%H:%M:%SZ', 'now')";

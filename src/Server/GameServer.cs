@@ -35,9 +35,11 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(app, new Database(Path.Combine(options.DataFolder, "server.db")));
         try
         {
-            var files = new FileServerOptions { FileProvider = new PhysicalFileProvider(Path.GetFullPath(options.ContentFolder)) };
-            files.StaticFileOptions.ServeUnknownFileTypes = true;
-            app.UseFileServer(files);
+            app.UseFileServer(new FileServerOptions
+            {
+                FileProvider = new PhysicalFileProvider(Path.GetFullPath(options.ContentFolder)),
+                StaticFileOptions = { ServeUnknownFileTypes = true },
+            });
 
             var guarded = app.MapGroup("").AddEndpointFilter(new RequestGuard(options));
             var api = guarded.MapGroup("/Morvane_remake");
@@ -84,7 +86,8 @@ public sealed class GameServer : IAsyncDisposable
             throw new ArgumentException("The server needs an API key.");
         }
 
-        if (!Uri.TryCreate(options.Url, UriKind.Absolute, out var url) || !(url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback)))
+        if (!Uri.TryCreate(options.Url, UriKind.Absolute, out var url)
+            || !(url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback)))
         {
             throw new ArgumentException($"Cannot listen on {options.Url}: use HTTPS, or plain HTTP on a loopback address.");
         }

@@ -22,7 +22,8 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal("Assets/ResourcesAssetBundle/JP/CSV/home/Text.csv", Assert.Single(zip.Entries).FullName);
         Assert.Contains($"csv_home,{crc}", CrcList(assets));
         Assert.Contains($"CRC: {crc}\n", File.ReadAllText(assets.Output(Bundles + "csv_home.manifest")));
-        Assert.Matches("""^\{"[\d.]+":\{"Android":"1"\}\}$""", File.ReadAllText(assets.Output("server/AssetBundles/version.json")));
+        Assert.Matches(
+            """^\{"[\d.]+":\{"Android":"1"\}\}$""", File.ReadAllText(assets.Output("server/AssetBundles/version.json")));
     }
 
     [Fact]

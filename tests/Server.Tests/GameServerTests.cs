@@ -12,7 +12,8 @@ public sealed class GameServerTests : RunningServer
     public async Task Files_are_public_and_state_their_length()
     {
         File.WriteAllText(Path.Combine(ContentFolder, "csv_home"), "bundle");
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(ContentFolder, "privacy")).FullName, "index.html"), "page");
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(ContentFolder, "privacy")).FullName, "index.html"), "page");
         Client.DefaultRequestHeaders.Clear();
 
         var head = await Client.SendAsync(new HttpRequestMessage(HttpMethod.Head, "csv_home"));
@@ -29,7 +30,8 @@ public sealed class GameServerTests : RunningServer
     [InlineData("..%5cserver.db")]
     public async Task No_path_leaves_the_content_folder(string path)
     {
-        var raw = new Uri(Client.BaseAddress + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        var raw =
+            new Uri(Client.BaseAddress + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
 
         Assert.Equal(HttpStatusCode.NotFound, (await Client.GetAsync(raw)).StatusCode);
     }

@@ -20,7 +20,8 @@ public abstract class RunningServer : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, ApiKey = key });
+        server =
+            await GameServer.StartAsync(new ServerOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, ApiKey = key });
         Client = new HttpClient { BaseAddress = server.Address, DefaultRequestHeaders = { { "x-api-key", key } } };
     }
 
@@ -39,7 +40,8 @@ public abstract class RunningServer : IAsyncLifetime
     }
 
     /// <summary>Bodies are written with single quotes, for legibility.</summary>
-    protected Task<HttpResponseMessage> Send(string path, string body) => Client.PostAsync(path, new StringContent(body.Replace('\'', '"')));
+    protected Task<HttpResponseMessage> Send(string path, string body) =>
+        Client.PostAsync(path, new StringContent(body.Replace('\'', '"')));
 
     protected async Task<JsonNode> Post(string path, string body)
     {

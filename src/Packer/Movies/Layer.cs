@@ -8,7 +8,9 @@ readonly record struct Ramp(float From, float To)
     public float At(float progress) => float.Lerp(From, To, progress);
 }
 
-/// <summary>One picture of a shot and its movement, in canvas units from the middle of the frame with y down, as in SVG.</summary>
+/// <summary>
+/// One picture of a shot and its movement, in canvas units from the middle of the frame with y down, as in SVG.
+/// </summary>
 sealed record Layer(Picture Picture)
 {
     const float FadeSeconds = 0.6f;

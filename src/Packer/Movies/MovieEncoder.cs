@@ -22,7 +22,8 @@ static class MovieEncoder
         var folder = Directory.CreateTempSubdirectory("morvane-movie-");
         try
         {
-            var command = FFMpegArguments.FromPipeInput(new RawVideoPipeSource(new MovieFrames(recipe).All()) { FrameRate = MovieFrames.Rate });
+            var frames = new RawVideoPipeSource(new MovieFrames(recipe).All()) { FrameRate = MovieFrames.Rate };
+            var command = FFMpegArguments.FromPipeInput(frames);
             var settings = "-c:v libx264 -preset veryfast -crf 23 -pix_fmt yuv420p -threads 4 -bitexact -movflags +faststart";
             if (sound != null)
             {
@@ -36,7 +37,8 @@ static class MovieEncoder
             }
 
             var movieFile = Path.Combine(folder.FullName, "movie.mp4");
-            command.OutputToFile(movieFile, overwrite: true, options => options.WithCustomArgument(settings)).ProcessSynchronously();
+            command.OutputToFile(movieFile, overwrite: true, options => options.WithCustomArgument(settings))
+                .ProcessSynchronously();
             return File.ReadAllBytes(movieFile);
         }
         finally

@@ -120,9 +120,10 @@ sealed class MovieRecipe
         return new Ramp(Number(ends[0]), Number(ends[^1]));
     }
 
-    int Side(string word) => int.TryParse(word, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= 4096 && side % 2 == 0
-        ? side
-        : throw Problem("each side must be an even number of pixels, up to 4096");
+    int Side(string word) =>
+        int.TryParse(word, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= 4096 && side % 2 == 0
+            ? side
+            : throw Problem("each side must be an even number of pixels, up to 4096");
 
     float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
         ? number

@@ -70,7 +70,9 @@ sealed class BundleSet
         using var archive = new ZipArchive(target, ZipArchiveMode.Create, leaveOpen: true);
         foreach (var (path, file) in files)
         {
-            var level = WorthCompressing.Contains(Path.GetExtension(path)) ? CompressionLevel.Optimal : CompressionLevel.NoCompression;
+            var level = WorthCompressing.Contains(Path.GetExtension(path))
+                ? CompressionLevel.Optimal
+                : CompressionLevel.NoCompression;
             var entry = archive.CreateEntry(EntryName(path), level);
             entry.LastWriteTime = EntryTime;
             using var stream = entry.Open();

@@ -11,5 +11,6 @@ sealed record OutputFile(string Identity, Action<Stream> WriteTo)
         source.CopyTo(target);
     });
 
-    public static OutputFile OfText(string text) => new(Fingerprint.Of(text), target => target.Write(Encoding.UTF8.GetBytes(text)));
+    public static OutputFile OfText(string text) =>
+        new(Fingerprint.Of(text), target => target.Write(Encoding.UTF8.GetBytes(text)));
 }

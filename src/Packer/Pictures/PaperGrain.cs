@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Morvane.Packer;
 
-/// <summary>Specks and fibres laid over a finished picture from one tile, at a fraction of the cost of an SVG noise filter.</summary>
+/// <summary>
+/// Specks and fibres laid over a finished picture from one tile, at a fraction of the cost of an SVG noise filter.
+/// </summary>
 static class PaperGrain
 {
     const int Side = 512;

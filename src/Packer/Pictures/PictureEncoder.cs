@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Morvane.Packer;
 
-/// <summary>Chooses a picture's file format: exact PNG for small ones, and far smaller WebP for backgrounds and figures.</summary>
+/// <summary>
+/// Chooses a picture's file format: exact PNG for small ones, and far smaller WebP for backgrounds and figures.
+/// </summary>
 static class PictureEncoder
 {
     const int LargestPng = 512 * 512;

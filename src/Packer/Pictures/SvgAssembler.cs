@@ -65,7 +65,7 @@ sealed partial class SvgAssembler
         var copy = CopyWithoutChildren(file, element, variables);
         foreach (var node in element.Nodes())
         {
-            if (node is XText text)
+            if (node is XText text && element.Name.LocalName is "text" or "tspan" or "textPath" or "style")
             {
                 copy.Add(Resolve(file, text, text.Value, variables));
             }
@@ -98,7 +98,8 @@ sealed partial class SvgAssembler
                 var isEmbedded = attribute.Value.StartsWith("data:", StringComparison.Ordinal);
                 copy.SetAttributeValue(name, isEmbedded ? attribute.Value : Borrow(file, attribute, attribute.Value, variables));
             }
-            else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal) && !(isRoot && FrameAttributes.Contains(name)))
+            else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal)
+                && !(isRoot && FrameAttributes.Contains(name)))
             {
                 var value = name == "style" ? Declaration().Replace(attribute.Value, "") : attribute.Value;
                 copy.SetAttributeValue(attribute.Name, Resolve(file, attribute, value, variables));
@@ -134,7 +135,8 @@ sealed partial class SvgAssembler
             beingBorrowed.Add(element);
 
             // What the lender declares around the element is a default, which the borrower's own values override.
-            var defaults = element.Ancestors().Reverse().Aggregate(Variables.Empty, (known, outer) => WithDeclarations(outer, known));
+            var defaults = element.Ancestors().Reverse()
+                .Aggregate(Variables.Empty, (known, outer) => WithDeclarations(outer, known));
             var copy = Copy(file, element, defaults.SetItems(variables));
             copy.SetAttributeValue("id", id);
             definitions.Add(copy);
@@ -151,13 +153,17 @@ sealed partial class SvgAssembler
             variables = variables.SetItem(match.Groups["name"].Value, FillIn(match.Groups["value"].Value.Trim(), variables));
         }
 
-        return element.Attribute("color") is { } color ? variables.SetItem(CurrentColor, FillIn(color.Value, variables)) : variables;
+        return element.Attribute("color") is { } color
+            ? variables.SetItem(CurrentColor, FillIn(color.Value, variables))
+            : variables;
     }
 
     static string FillIn(string text, Variables variables) =>
-        Variable().Replace(text, match => variables.GetValueOrDefault(match.Groups["name"].Value)
-                ?? (match.Groups["default"] is { Success: true } fallback ? FillIn(fallback.Value.Trim(), variables) : match.Value))
+        Variable().Replace(text, use => ValueOf(use, variables))
             .Replace(CurrentColor, variables.GetValueOrDefault(CurrentColor, CurrentColor));
+
+    static string ValueOf(Match use, Variables variables) => variables.GetValueOrDefault(use.Groups["name"].Value)
+        ?? (use.Groups["default"] is { Success: true } fallback ? FillIn(fallback.Value.Trim(), variables) : use.Value);
 
     [GeneratedRegex(@"(?<name>--[\w-]+)\s*:(?<value>[^;]*);?")]
     private static partial Regex Declaration();

@@ -20,7 +20,7 @@ sealed class SvgFile
         this.library = library;
         try
         {
-            Root = XDocument.Load(path, LoadOptions.SetLineInfo).Root!;
+            Root = XDocument.Load(path, LoadOptions.SetLineInfo | LoadOptions.PreserveWhitespace).Root!;
         }
         catch (XmlException error)
         {
@@ -66,7 +66,8 @@ sealed class SvgFile
     public PackException Problem(XObject place, string problem) => new(Path, ((IXmlLineInfo)place).LineNumber, problem);
 
     XElement? Find(string name) =>
-        elementsById.GetValueOrDefault(name) ?? Root.Descendants().FirstOrDefault(element => element.Attribute(Export)?.Value == name);
+        elementsById.GetValueOrDefault(name)
+            ?? Root.Descendants().FirstOrDefault(element => element.Attribute(Export)?.Value == name);
 
     string ExportName(XElement element)
     {
@@ -91,6 +92,11 @@ sealed class SvgFile
         var (stretchX, stretchY) = (width / view.Width ?? 1, height / view.Height ?? 1);
         var size = new SKSize(box.Width * stretchX, box.Height * stretchY);
         var scale = Number(Inherited("data-scale")) ?? 1;
+        if (scale is not (1 or 2))
+        {
+            throw Problem(element, "data-scale must be 1 or 2");
+        }
+
         if (Math.Min(size.Width, size.Height) * scale < 1 || Math.Max(size.Width, size.Height) * scale > LongestSide)
         {
             throw Problem(element, $"each side of a picture must have 1 to {LongestSide} pixels");

@@ -19,7 +19,8 @@ sealed class DocumentEndpoints(Database database)
         routes.MapPost(Route, async (string id, string name, HttpRequest request) =>
         {
             var fields = FieldsOf(await RequestBody.ReadAsync(request));
-            database.Execute("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", RequestBody.CheckedUserId(id), Known(name), fields);
+            database.Execute(
+                "INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", RequestBody.CheckedUserId(id), Known(name), fields);
             return Results.Json(Routes.Acknowledged);
         });
     }
@@ -40,7 +41,8 @@ sealed class DocumentEndpoints(Database database)
             : throw RequestBody.Malformed("fields", "an object");
         if (body.Member(Stamps) is { } names)
         {
-            if (names.ValueKind != JsonValueKind.Array || names.EnumerateArray().Any(name => name.ValueKind != JsonValueKind.String))
+            if (names.ValueKind != JsonValueKind.Array
+                || names.EnumerateArray().Any(name => name.ValueKind != JsonValueKind.String))
             {
                 throw RequestBody.Malformed(Stamps, "a list of field names");
             }

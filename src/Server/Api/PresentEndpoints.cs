@@ -30,7 +30,8 @@ sealed class PresentEndpoints(Database database)
             body.NumberOrZero("iStoneNum"), body.NumberOrZero("iStoneNumFree"), body.NumberOrZero("iFromAdmin")));
     }
 
-    public void Welcome(string userId) => Give(userId, WelcomeType, amount: 1, WelcomeReason, stones: 0, freeStones: 0, fromAdmin: 1);
+    public void Welcome(string userId) =>
+        Give(userId, WelcomeType, amount: 1, WelcomeReason, stones: 0, freeStones: 0, fromAdmin: 1);
 
     void Give(string userId, int type, int amount, int reason, int stones, int freeStones, int fromAdmin) => database.Execute(
         """
@@ -39,8 +40,10 @@ sealed class PresentEndpoints(Database database)
         """,
         userId, type, amount, reason, stones, freeStones, fromAdmin);
 
-    object Count(RequestBody body, bool received) =>
-        new { cnt = database.Value($"SELECT count(*) FROM presents WHERE {OfUser} AND receive_flg = $2", body.UserId(), received) };
+    object Count(RequestBody body, bool received) => new
+    {
+        cnt = database.Value($"SELECT count(*) FROM presents WHERE {OfUser} AND receive_flg = $2", body.UserId(), received),
+    };
 
     JsonArray List(RequestBody body, bool received)
     {

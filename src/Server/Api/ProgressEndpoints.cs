@@ -8,7 +8,10 @@ namespace Morvane.Server;
 sealed class ProgressEndpoints(Database database)
 {
     static readonly string[] Fields =
-        ["userId", "Chapter_01", "Chapter_02", "SpecialStoryData", "GalleryBackground", "GalleryStill", "GalleryProfile", "GalleryTutorial"];
+    [
+        "userId", "Chapter_01", "Chapter_02", "SpecialStoryData",
+        "GalleryBackground", "GalleryStill", "GalleryProfile", "GalleryTutorial",
+    ];
 
     public void Map(IEndpointRouteBuilder api)
     {
@@ -18,8 +21,11 @@ sealed class ProgressEndpoints(Database database)
     }
 
     JsonArray Read(RequestBody body) =>
-        database.Value("SELECT record FROM progress WHERE user_id = $1", body.UserId()) is string record ? [JsonNode.Parse(record)] : [];
+        database.Value("SELECT record FROM progress WHERE user_id = $1", body.UserId()) is string record
+            ? [JsonNode.Parse(record)]
+            : [];
 
     void Store(RequestBody body) => database.Execute(
-        "INSERT OR REPLACE INTO progress VALUES ($1, $2)", body.UserId(), JsonSerializer.Serialize(Fields.ToDictionary(name => name, body.Text)));
+        "INSERT OR REPLACE INTO progress VALUES ($1, $2)",
+        body.UserId(), JsonSerializer.Serialize(Fields.ToDictionary(name => name, body.Text)));
 }

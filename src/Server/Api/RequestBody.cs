@@ -45,9 +45,11 @@ sealed class RequestBody(JsonElement root)
 
     /// <summary>Reads a text such as "3, 4,5".</summary>
     public int[] Numbers(string name) =>
-        [.. Text(name).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Select(item => Parse(name, item))];
+        [.. Text(name).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Select(item => Parse(name, item))];
 
-    static int Parse(string name, string? text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw Malformed(name, "made of whole numbers, none negative");
+    static int Parse(string name, string? text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw Malformed(name, "made of whole numbers, none negative");
 }

@@ -12,9 +12,10 @@ static class Routes
     public static void Answer(this IEndpointRouteBuilder routes, string name, Func<RequestBody, object> answer) =>
         routes.MapPost(name, async (HttpRequest request) => Results.Json(answer(await RequestBody.ReadAsync(request))));
 
-    public static void Accept(this IEndpointRouteBuilder routes, string name, Action<RequestBody> write) => routes.Answer(name, body =>
-    {
-        write(body);
-        return Acknowledged;
-    });
+    public static void Accept(this IEndpointRouteBuilder routes, string name, Action<RequestBody> write) =>
+        routes.Answer(name, body =>
+        {
+            write(body);
+            return Acknowledged;
+        });
 }

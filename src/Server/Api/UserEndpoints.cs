@@ -12,9 +12,11 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
 
     public void Map(IEndpointRouteBuilder api)
     {
-        api.Answer("checkuserid", body => new { result = database.Value("SELECT 1 FROM users WHERE id = $1", body.UserId("id")) != null });
+        api.Answer("checkuserid", body =>
+            new { result = database.Value("SELECT 1 FROM users WHERE id = $1", body.UserId("id")) != null });
         api.Accept("create-user", Create);
-        api.Accept("update-sync-data", body => Update(body, "sync_id = $2, sync_code = $3", body.Text("syncID"), body.Text("syncCode")));
+        api.Accept("update-sync-data", body =>
+            Update(body, "sync_id = $2, sync_code = $3", body.Text("syncID"), body.Text("syncCode")));
         api.Accept("update-sync-id", body => Update(body, "sync_id = $2", body.Text("syncID")));
         api.Accept("update-last-login", body => Update(body, $"last_login = {Database.Now}"));
         api.Accept("update-user-deleted", body => TryUpdate(body, $"deleted_at = {Database.Now}"));
@@ -27,7 +29,8 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
     void Create(RequestBody body) => database.InTransaction(() =>
     {
         var id = body.UserId("id");
-        if (database.Execute("INSERT OR IGNORE INTO users (id, platform) VALUES ($1, $2)", id, body.NumberOrZero("platform")) == 0)
+        var platform = body.NumberOrZero("platform");
+        if (database.Execute("INSERT OR IGNORE INTO users (id, platform) VALUES ($1, $2)", id, platform) == 0)
         {
             throw new BadHttpRequestException("The user ID is taken.", StatusCodes.Status409Conflict);
         }
@@ -49,7 +52,8 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
         var id = body.UserId("id");
         database.Execute("INSERT OR IGNORE INTO users (id) VALUES ($1)", id);
         return database.Execute(
-            $"UPDATE users SET {assignments}, updated_at = {Database.Now} WHERE id = $1 AND deleted_at IS NULL", [id, .. values]) > 0;
+            $"UPDATE users SET {assignments}, updated_at = {Database.Now} WHERE id = $1 AND deleted_at IS NULL",
+            [id, .. values]) > 0;
     }
 
     JsonArray Record(string id) =>

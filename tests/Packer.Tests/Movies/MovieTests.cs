@@ -9,7 +9,8 @@ public sealed class MovieTests : IDisposable
 
     public MovieTests() => assets.Draw(
         "parts/scene.svg",
-        "<rect id='sky' width='2000' height='1125' fill='#00f'/><rect id='gate' data-box='0 0 500 1125' width='500' height='1125' fill='#f00'/>",
+        "<rect id='sky' width='2000' height='1125' fill='#00f'/>"
+            + "<rect id='gate' data-box='0 0 500 1125' width='500' height='1125' fill='#f00'/>",
         "viewBox='0 0 2000 1125'");
 
     public void Dispose() => assets.Dispose();
@@ -49,8 +50,8 @@ public sealed class MovieTests : IDisposable
 
     SKColor PixelAt(double seconds, int x)
     {
-        FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"), true, movie => movie.Seek(TimeSpan.FromSeconds(seconds)))
-            .OutputToFile(assets.Output("frame.png"), true, frame => frame.WithCustomArgument("-frames:v 1"))
+        FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"))
+            .OutputToFile(assets.Output("frame.png"), true, frame => frame.WithCustomArgument($"-ss {seconds} -frames:v 1"))
             .ProcessSynchronously();
         return assets.Picture("frame.png").GetPixel(x, 45);
     }

@@ -12,8 +12,12 @@ public sealed class PictureTests : IDisposable
     public void A_part_brings_its_own_gradient_and_takes_each_users_colours()
     {
         assets.Draw("parts/tile.svg", """
-            <linearGradient id="paint"><stop stop-color="var(--top, #00f)"/><stop offset="1" stop-color="var(--top, #00f)"/></linearGradient>
-            <symbol id="tile" overflow="visible"><rect width="5" height="5" fill="url(#paint)"/><rect y="5" width="5" height="5" fill="currentColor"/></symbol>
+            <linearGradient id="paint">
+              <stop stop-color="var(--top, #00f)"/><stop offset="1" stop-color="var(--top, #00f)"/>
+            </linearGradient>
+            <symbol id="tile" overflow="visible">
+              <rect width="5" height="5" fill="url(#paint)"/><rect y="5" width="5" height="5" fill="currentColor"/>
+            </symbol>
             """);
         assets.Draw("resources/wall.svg", """
             <linearGradient id="paint"><stop stop-color="#ff0"/><stop offset="1" stop-color="#ff0"/></linearGradient>
@@ -43,7 +47,8 @@ public sealed class PictureTests : IDisposable
         assets.Pack();
 
         var smile = assets.Picture("resources/faces/smile@2x.png");
-        Assert.Equal((40, 20, SKColors.Red, 0), (smile.Width, smile.Height, smile.GetPixel(19, 10), smile.GetPixel(21, 10).Alpha));
+        Assert.Equal(
+            (40, 20, SKColors.Red, 0), (smile.Width, smile.Height, smile.GetPixel(19, 10), smile.GetPixel(21, 10).Alpha));
         Assert.Equal("body.webp", Path.GetFileName(Assert.Single(Directory.GetFiles(assets.Output("resources")))));
     }
 

@@ -44,7 +44,8 @@ public sealed class EndpointTests : RunningServer
     public async Task Progress_is_replaced_and_outlives_the_server()
     {
         const string fetch = "{'userId' : 'ann', 'dev' :  0}";
-        static string Record(string chapter) => $"{{'userId':'ann','Chapter_01':'{chapter}','Chapter_02':'','SpecialStoryData':'',"
+        static string Record(string chapter) =>
+            $"{{'userId':'ann','Chapter_01':'{chapter}','Chapter_02':'','SpecialStoryData':'',"
             + "'GalleryBackground':'','GalleryStill':'','GalleryProfile':'','GalleryTutorial':'','dev':0}";
         Assert.Equal("[]", (await Post(Api + "get-user-stage-data", fetch)).ToJsonString());
 
@@ -76,7 +77,8 @@ public sealed class EndpointTests : RunningServer
         Assert.Equal([20, 40, 50], await Amounts("present-history", "ASC", 500));
         Assert.Equal(3, (int)(await Post(Api + "history-cnt", "{'userId':'ann'}"))["cnt"]!);
         Assert.Equal(
-            """[{"id":2,"present_type":19,"present_num":20,"present_reason":2,"stone_num":0,"stone_num_free":0,"receive_flg":1,"from_admin":0}]""",
+            """[{"id":2,"present_type":19,"present_num":20,"present_reason":2,"stone_num":"""
+                + """0,"stone_num_free":0,"receive_flg":1,"from_admin":0}]""",
             (await Post(Api + "get-present-by-id", "{'ID':2,'userId':'ann'}")).ToJsonString());
     }
 

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Morvane.Game;
 
-/// <summary>Sets, or adds to, single axes of an object's placement. The third axis is its depth, and for angles its turn.</summary>
+/// <summary>
+/// Sets, or adds to, single axes of an object's placement. The third axis is its depth, and for angles its turn.
+/// </summary>
 public static class TransformExtension
 {
     static readonly Axes LocalPosition = new(
@@ -64,7 +66,8 @@ public static class TransformExtension
     public static void SetLocalEulerAnglesX(this SceneObject t, float x) => LocalEulerAngles.Set(t, x: x);
     public static void SetLocalEulerAnglesY(this SceneObject t, float y) => LocalEulerAngles.Set(t, y: y);
     public static void SetLocalEulerAnglesZ(this SceneObject t, float z) => LocalEulerAngles.Set(t, z: z);
-    public static void AddLocalEulerAngles(this SceneObject t, float x, float y, float z) => LocalEulerAngles.Add(t, new(x, y, z));
+    public static void AddLocalEulerAngles(this SceneObject t, float x, float y, float z) =>
+        LocalEulerAngles.Add(t, new(x, y, z));
     public static void AddLocalEulerAnglesX(this SceneObject t, float x) => LocalEulerAngles.Add(t, new(x, 0, 0));
     public static void AddLocalEulerAnglesY(this SceneObject t, float y) => LocalEulerAngles.Add(t, new(0, y, 0));
     public static void AddLocalEulerAnglesZ(this SceneObject t, float z) => LocalEulerAngles.Add(t, new(0, 0, z));

@@ -24,7 +24,8 @@ public static class uGUITools
     }
 
     /// <summary>Null when no shipped template has that path.</summary>
-    public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") => AddChild(parent, Resources.Load<Template>(path), name);
+    public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") =>
+        AddChild(parent, Resources.Load<Template>(path), name);
 
     public static SceneObject? AddChildFromAssetbundle(SceneObject? parent, string assetbundleName, string assetbundlePath) =>
         AddChild(parent, AssetBundleLoader.Load<Template>(assetbundleName, assetbundlePath));
@@ -43,7 +44,8 @@ public static class uGUITools
         return instance;
     }
 
-    public static SceneObject? AddChildOriginal(SceneObject? parent, string path) => AddChildOriginal(parent, Resources.Load<Template>(path));
+    public static SceneObject? AddChildOriginal(SceneObject? parent, string path) =>
+        AddChildOriginal(parent, Resources.Load<Template>(path));
 
     /// <summary>A copy of a live object, placed as <see cref="AddChild(SceneObject?, Template?, string)"/> would.</summary>
     public static SceneObject Clone(SceneObject original, SceneObject? parent) => Reset(original.Copy(parent.OrNull()));
@@ -101,7 +103,8 @@ public static class uGUITools
         return -(childLocalPosition + scrollView.View.LocalPosition);
     }
 
-    public static void ReplaceText(this Label text, string oldValue, string newValue) => text.Text = text.Text.Replace(oldValue, newValue);
+    public static void ReplaceText(this Label text, string oldValue, string newValue) =>
+        text.Text = text.Text.Replace(oldValue, newValue);
 
     static SceneObject Reset(SceneObject instance)
     {

@@ -10,7 +10,8 @@ public static class MyMethod
 {
     /// <summary>The object itself and all below it; <paramref name="activeObj"/> includes the inactive ones.</summary>
     [return: NotNullIfNotNull(nameof(goParent))]
-    public static SceneObject[]? GetChildren(SceneObject? goParent, bool activeObj = true) => goParent?.Subtree(activeObj).ToArray();
+    public static SceneObject[]? GetChildren(SceneObject? goParent, bool activeObj = true) =>
+        goParent?.Subtree(activeObj).ToArray();
 
     public static string GetGameObjectPath(SceneObject obj) => "/" + obj.Path;
 
@@ -35,7 +36,8 @@ public static class MyMethod
         Resources.UnloadUnused();
     }
 
-    public static void ctrlChild(SceneObject parent, string childName, bool active) => uGUITools.SetActive(parent, childName, active);
+    public static void ctrlChild(SceneObject parent, string childName, bool active) =>
+        uGUITools.SetActive(parent, childName, active);
 
     public static string RandomPassword() => RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", 8);
 
@@ -49,7 +51,8 @@ public static class MyMethod
         }
 
         var digits = colorCode.StartsWith('#') ? colorCode[1..] : colorCode;
-        if (Color.TryParse(digits.Length is 3 or 4 ? string.Concat(digits.Select(digit => $"{digit}{digit}")) : digits, out var color))
+        var longForm = digits.Length is 3 or 4 ? string.Concat(digits.Select(digit => $"{digit}{digit}")) : digits;
+        if (Color.TryParse(longForm, out var color))
         {
             return color;
         }
@@ -61,7 +64,8 @@ public static class MyMethod
     public static void StringChangeArray(ref string text, int index, char character) =>
         text = text[..index] + character + text[(index + 1)..];
 
-    public static string StringBuilder(string initData, int MaxArray) => string.Concat(Enumerable.Repeat(initData, Math.Max(0, MaxArray)));
+    public static string StringBuilder(string initData, int MaxArray) =>
+        string.Concat(Enumerable.Repeat(initData, Math.Max(0, MaxArray)));
 
     public static int CheckStrAryData(string text, char character) => text.AsSpan().Count(character);
 
@@ -71,7 +75,8 @@ public static class MyMethod
     public static string[] GetMembersValue<T>(T obj) where T : notnull =>
         [.. obj.GetType().GetFields().OrderBy(member => member.MetadataToken).Select(member => TextOf(member.GetValue(obj)))];
 
-    public static string[] GetPropertiesName<T>(T obj) where T : notnull => [.. obj.GetType().GetProperties().Select(member => member.Name)];
+    public static string[] GetPropertiesName<T>(T obj) where T : notnull =>
+        [.. obj.GetType().GetProperties().Select(member => member.Name)];
 
     public static Dictionary<string, string> GetPropertiesNameAndValue<T>() where T : new()
     {

@@ -5,7 +5,8 @@ namespace Morvane.Game;
 /// <summary>Sets up the <see cref="BtnMng"/> of an object from code.</summary>
 public static class BtnMethod
 {
-    public static void SetBtnTarget(SceneObject button, EnumBtnTarget target, SceneObject? mgoSelectObj = null, string mstFindPath = "")
+    public static void SetBtnTarget(
+        SceneObject button, EnumBtnTarget target, SceneObject? mgoSelectObj = null, string mstFindPath = "")
     {
         var manager = button.Require<BtnMng>();
         manager.BtnTarget = target;

@@ -6,7 +6,8 @@ public sealed class ColorTable
     readonly Dictionary<Component, (Color Normal, Color Grey)> rows = [];
 
     /// <param name="greyFactor">Darkens red, green and blue; the grey is always opaque.</param>
-    public void Apply(Graphic? graphic, bool normal, float greyFactor) => graphic?.Color = Pick(graphic, graphic.Color, normal, greyFactor);
+    public void Apply(Graphic? graphic, bool normal, float greyFactor) =>
+        graphic?.Color = Pick(graphic, graphic.Color, normal, greyFactor);
 
     public void Apply(TextEffect? effect, bool normal, float greyFactor) =>
         effect?.EffectColor = Pick(effect, effect.EffectColor, normal, greyFactor);

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A row of sibling tabs, of which the chosen one is drawn on top. Each has a button, and a label as its first child.</summary>
+/// <summary>
+/// A row of sibling tabs, of which the chosen one is drawn on top. Each has a button, and a label as its first child.
+/// </summary>
 public sealed class TabsButton : Component
 {
     public Image[] TabButton = [];

@@ -9,7 +9,8 @@ public static class ScrollViewExtentions
     public static void ScrollToCenterHorizontal(this ScrollArea scrollView, SceneObject target) =>
         Centre(scrollView, Axis.Horizontal, OffsetOf(scrollView, target).X);
 
-    static Vec2 OffsetOf(ScrollArea scrollView, SceneObject target) => scrollView.View.Rect.Center - target.BoundsIn(scrollView.View).Center;
+    static Vec2 OffsetOf(ScrollArea scrollView, SceneObject target) =>
+        scrollView.View.Rect.Center - target.BoundsIn(scrollView.View).Center;
 
     static void Centre(ScrollArea scrollView, Axis axis, float offset)
     {

@@ -9,12 +9,14 @@ public sealed class ObjectHelperTests : IDisposable
     [Fact]
     public void A_new_child_is_reset_only_when_it_has_a_parent()
     {
-        var sign = new Template("Sign", () => new SceneObject("") { AnchoredPosition = (5, 6), LocalScale = (2, 2), Rotation = 30 });
+        var sign =
+            new Template("Sign", () => new SceneObject("") { AnchoredPosition = (5, 6), LocalScale = (2, 2), Rotation = 30 });
 
         var placed = uGUITools.AddChild(world.Canvas, sign);
         var loose = uGUITools.AddChild(null, sign, "Loose");
 
-        Assert.Equal(("Sign(Clone)", Vec2.Zero, Vec2.One, 0), (placed.Name, placed.LocalPosition, placed.LocalScale, placed.Rotation));
+        Assert.Equal(
+            ("Sign(Clone)", Vec2.Zero, Vec2.One, 0), (placed.Name, placed.LocalPosition, placed.LocalScale, placed.Rotation));
         Assert.Equal(("Loose", new Vec2(5, 6)), (loose.Path, loose.LocalPosition));
         Assert.Null(uGUITools.AddChild(world.Canvas, "No/Such/Template"));
     }
