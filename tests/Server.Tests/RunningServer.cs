@@ -20,8 +20,8 @@ public abstract class RunningServer : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server =
-            await GameServer.StartAsync(new ServerOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, ApiKey = key });
+        server = await GameServer.StartAsync(
+            new ServerOptions { ContentFolder = ContentFolder, DataFolder = DataFolder, ApiKey = key });
         Client = new HttpClient { BaseAddress = server.Address, DefaultRequestHeaders = { { "x-api-key", key } } };
     }
 

@@ -10,7 +10,8 @@ public sealed class UtilityTests
         Assert.Equal(Day, Day.FormatToString("yyyyMMdd").ToDateTimeFormat("yyyyMMdd"));
         Assert.Null("2024/04/25".ToDateTimeFormat("yyyyMMdd"));
         Assert.Equal(
-            [Day, Day, null, null], new[] { "2024/25/04", "25/04/2024", "2024/99", "soon" }.Select(MyDateTime.DateTimeFormatCheck));
+            [Day, Day, null, null],
+            new[] { "2024/25/04", "25/04/2024", "2024/99", "soon" }.Select(MyDateTime.DateTimeFormatCheck));
     }
 
     [Theory]

@@ -13,8 +13,7 @@ public sealed class WidgetExtensionTests : IDisposable
     [InlineData(200, -180, 0)]
     public void Centring_scrolls_no_further_than_the_content_allows(float contentHeight, float rowY, float scrolled)
     {
-        var row =
-            new SceneObject("Row") { Anchor = Anchor.Top with { Pivot = Vec2.Half }, SizeDelta = (40, 40), AnchoredPosition = (0, rowY) };
+        var row = new SceneObject("Row") { Anchor = Anchor.Top, SizeDelta = (40, 40), AnchoredPosition = (0, rowY + 20) };
         var content = new SceneObject("Content") { Anchor = Anchor.TopEdge, SizeDelta = (0, contentHeight) }.With(row);
         var area = world.Add(new ScrollArea { Content = content }, size: (200, 200));
         area.Object.With(content);
