@@ -47,14 +47,19 @@ public abstract class AssetBundleChecker : AssetBundleBase
         return SendRequest(url, request => OnCompleted(TakeList(request)));
     }
 
-    /// <summary>
-    /// Calls back before it returns: true when all are current, false when one must be downloaded, and false with a message
-    /// when a name is unknown. It stops at the first that is not current.
-    /// </summary>
+    /// <summary>Whether all are current. It stops at the first that is not, and has a message only if that name is unknown.</summary>
+    public (bool IsCurrent, string Message) CheckCRCOfAssetBundles(string[] assetBundleNames)
+    {
+        var isPackaged = SelectABLoadType == AssetbundleLocation.StreamingAsset;
+        var stale = isPackaged ? null : Array.Find(assetBundleNames, name => !IsCurrent(name));
+        return (stale is null, stale is null || mAssetbundleObjects.ContainsKey(stale) ? "" : UnknownNameMessage(stale));
+    }
+
+    /// <summary>The same check for callers in callback style; it calls back before it returns.</summary>
     public void CheckCRCOfAssetBundles(string[] assetBundleNames, Action<bool, string> callback)
     {
-        var stale = SelectABLoadType == AssetbundleLocation.StreamingAsset ? null : Array.Find(assetBundleNames, name => !IsCurrent(name));
-        callback(stale is null, stale is null || mAssetbundleObjects.ContainsKey(stale) ? "" : UnknownNameMessage(stale));
+        var (isCurrent, message) = CheckCRCOfAssetBundles(assetBundleNames);
+        callback(isCurrent, message);
     }
 
     /// <summary>Reports the size, in megabytes, of those named bundles that are not current.</summary>
