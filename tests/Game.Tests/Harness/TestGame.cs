@@ -23,6 +23,11 @@ public sealed class TestGame : TestWorld
         public Func<GameSettings, GameSettings>? ConfigureSettings { get; init; }
     }
 
+    /// <summary>The current scene's manager.</summary>
+    public SceneMainManager Manager => SceneMainManager.Find<SceneMainManager>() ?? throw new InvalidOperationException("No manager.");
+
+    public PanelPopupController Popups => Manager.GC_PopupController;
+
     /// <summary>Content and templates are there, but no scene and no service.</summary>
     public static TestGame Empty(Options? options = null) => new(options ?? new Options());
 
@@ -32,6 +37,19 @@ public sealed class TestGame : TestWorld
         var game = Empty(options);
         Scenes.Load(MorvaneGame.FirstScene);
         game.Step();
+        return game;
+    }
+
+    /// <summary>The initialised game in a scene that has only the frame, the common tables and a plain manager, with input on.</summary>
+    public static TestGame InBareScene(Options? options = null)
+    {
+        var game = Launch(options);
+        game.World.Catalog.AddScene("Bare", () => new SceneFrame().Build(new SceneMainManager()));
+        Scenes.Load("Bare");
+        game.Step(3);
+        var ready = false;
+        game.Manager.TextLoaderCaches(() => ready = true, new string[0, 2], autoUnlock: true);
+        game.WaitUntil(() => ready);
         return game;
     }
 

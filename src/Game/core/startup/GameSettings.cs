@@ -37,5 +37,8 @@ public sealed record GameSettings
     /// <summary>An outward address in full.</summary>
     public string Resolve(string address) => address.Contains("://") ? address : ServerUrl + address.TrimStart('/');
 
+    /// <summary>The store page of the earlier game of the series.</summary>
+    public string EarlierGameUrl { get; init; } = "https://store.example/earlier-game";
+
     public override string ToString() => nameof(GameSettings);
 }

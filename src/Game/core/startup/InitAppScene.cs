@@ -6,10 +6,30 @@ internal static class InitAppScene
     [Scene(MorvaneGame.FirstScene)]
     private static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject(nameof(NTPTimeManager)).With(new NTPTimeManager()),
+        Service(new NTPTimeManager()),
         AssetBundleDownloader.Build(),
-        new SceneObject(nameof(SocialManager)).With(new SocialManager()),
-        new SceneObject(nameof(AudioManager)).With(new AudioManager()),
+        Service(new SocialManager()),
+        Service(new AudioManager()),
         TouchEffect.Build(),
+        Service(new NotificationCenter()),
+        Service(new MainEventSystem()),
+        Service(new StageDataManager()),
+        Service(new QualityManager()),
+        SceneChanges(),
+        App(),
+        InitScene.Build(),
     ];
+
+    private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).With(service);
+
+    private static SceneObject SceneChanges() =>
+        SceneFrame.Overlay(nameof(SceneLoadManager), order: 100)
+            .With(FadeLayer.WithWipes("Fade", out var fader))
+            .With(new SceneLoadManager { C_FadeMng = fader });
+
+    private static SceneObject App() =>
+        new SceneObject(nameof(AppManager))
+            .With(new InitPlayerPrefs(), out var defaults)
+            .With(new EventManager(), out var events)
+            .With(new AppManager { GC_InitPlayerPrefs = defaults, GC_EventManager = events });
 }

@@ -1,0 +1,4 @@
+namespace Morvane.Game;
+
+/// <summary>Draws nothing but catches taps.</summary>
+public sealed class InvisibleGraphic : Graphic;
