@@ -1,6 +1,8 @@
 namespace Morvane.Engine;
 
-/// <summary>What a clip can key. X and Y are the anchored position; alpha is a canvas group's, added where there is none.</summary>
+/// <summary>
+/// What a clip can key. X and Y are the anchored position; alpha is a canvas group's, added where there is none.
+/// </summary>
 public enum ClipProperty
 {
     X,
@@ -31,7 +33,9 @@ public sealed class Clip(string name)
         return this;
     }
 
-    /// <summary>Has the method called on the animated object's components whenever playback passes the time, either way.</summary>
+    /// <summary>
+    /// Has the method called on the animated object's components whenever playback passes the time, either way.
+    /// </summary>
     public Clip Event(float time, string method, object? argument = null)
     {
         events.Add((time, method, argument));
@@ -44,7 +48,9 @@ public sealed class Clip(string name)
         foreach (var (path, property, curve) in curves)
         {
             var target = path.Length == 0 ? root : root.Find(path);
-            Write(target ?? throw new InvalidOperationException($"The clip \"{Name}\" finds no \"{path}\"."), property, curve.At(time));
+            Write(
+                target ?? throw new InvalidOperationException($"The clip \"{Name}\" finds no \"{path}\"."),
+                property, curve.At(time));
         }
     }
 

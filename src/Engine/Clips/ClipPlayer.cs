@@ -1,6 +1,8 @@
 namespace Morvane.Engine;
 
-/// <summary>Plays one of its clips at a time on its object, once through, on scaled time. The first clip is the default.</summary>
+/// <summary>
+/// Plays one of its clips at a time on its object, once through, on scaled time. The first clip is the default.
+/// </summary>
 public class ClipPlayer : Component
 {
     private readonly Dictionary<string, ClipPlayback> playbacks = [];
@@ -30,7 +32,8 @@ public class ClipPlayer : Component
         if (!playbacks.TryGetValue(clipName, out var playback))
         {
             var clip = Array.Find(Clips, clip => clip.Name == clipName);
-            playbacks[clipName] = playback = new ClipPlayback(clip ?? throw new ArgumentException($"{this} has no clip \"{clipName}\"."));
+            playbacks[clipName] = playback = new ClipPlayback(
+                clip ?? throw new ArgumentException($"{this} has no clip \"{clipName}\"."));
         }
 
         return playback;
@@ -81,7 +84,8 @@ public class ClipPlayer : Component
         {
             if (!Object.Send(passed.Method, passed.Argument))
             {
-                Log.Error($"Nothing on {Object.Path} receives the event \"{passed.Method}\" of the clip \"{playback.Clip.Name}\".");
+                Log.Error(
+                    $"Nothing on {Object.Path} receives the event \"{passed.Method}\" of the clip \"{playback.Clip.Name}\".");
             }
         }
     }

@@ -3,7 +3,9 @@ namespace Morvane.Engine;
 /// <summary>A switch or trigger that leads from any state to another. A trigger has no value.</summary>
 public sealed record StateTransition(string Parameter, bool? Value, string State);
 
-/// <summary>A small state machine whose states are clips. It enters the first; switches and triggers lead to the others.</summary>
+/// <summary>
+/// A small state machine whose states are clips. It enters the first; switches and triggers lead to the others.
+/// </summary>
 public sealed class StateAnimator : ClipPlayer
 {
     private readonly HashSet<string> switchedOn = [];

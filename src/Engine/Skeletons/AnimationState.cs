@@ -44,7 +44,9 @@ public sealed class AnimationState
     /// </summary>
     public TrackEntry SetAnimation(int track, string name, bool loop = false) => Begin(NewEntry(track, name, loop));
 
-    /// <summary>Queues an animation: it begins <paramref name="delay"/> seconds after the one before began, or at its end.</summary>
+    /// <summary>
+    /// Queues an animation: it begins <paramref name="delay"/> seconds after the one before began, or at its end.
+    /// </summary>
     public TrackEntry QueueAnimation(int track, string name, bool loop = false, float delay = 0)
     {
         if (GetCurrent(track) is not { } last)

@@ -39,7 +39,8 @@ internal static class SkeletonPainter
             var bone = data.Bones[i];
             var parent = bone.Parent < 0 ? new Joint(SKMatrix.Identity, tint) : joints[bone.Parent];
             var matrix = parent.Matrix
-                .PreConcat(SKMatrix.CreateTranslation(bone.Position.X + pose[i, Channel.X], -bone.Position.Y - pose[i, Channel.Y]))
+                .PreConcat(SKMatrix.CreateTranslation(
+                    bone.Position.X + pose[i, Channel.X], -bone.Position.Y - pose[i, Channel.Y]))
                 .PreConcat(SKMatrix.CreateRotationDegrees(-bone.Rotation - pose[i, Channel.Rotation]))
                 .PreConcat(SKMatrix.CreateScale(bone.Scale.X * pose[i, Channel.ScaleX], bone.Scale.Y * pose[i, Channel.ScaleY]));
             var alpha = Math.Clamp(pose[i, Channel.Alpha], 0, 1) * pose[i, Channel.Shown];

@@ -17,7 +17,9 @@ public sealed class SkeletonView : Graphic
         State = new AnimationState(Nothing, this);
     }
 
-    /// <summary>Setting it gives a new <see cref="State"/>. Without data nothing is drawn and every animation is unknown.</summary>
+    /// <summary>
+    /// Setting it gives a new <see cref="State"/>. Without data nothing is drawn and every animation is unknown.
+    /// </summary>
     [AllowNull]
     public SkeletonData Data
     {
@@ -35,7 +37,9 @@ public sealed class SkeletonView : Graphic
 
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Played on track 0 at the start unless something has been set by then. It overrides the file's own choice.</summary>
+    /// <summary>
+    /// Played on track 0 at the start unless something has been set by then. It overrides the file's own choice.
+    /// </summary>
     public string? StartAnimation { get; set; }
 
     /// <summary>Whether <see cref="StartAnimation"/> and <see cref="Play"/> loop.</summary>

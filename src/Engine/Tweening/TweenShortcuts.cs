@@ -20,11 +20,13 @@ public static class TweenShortcuts
             Tweens.Value(() => it.AnchoredPosition, v => it.AnchoredPosition = v, place, seconds, ease).Animating(it);
 
         public ValueTween<float> AnchoredXTo(float x, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.AnchoredPosition.X, v => it.AnchoredPosition = it.AnchoredPosition with { X = v }, x, seconds, ease)
+            Tweens.Value(
+                () => it.AnchoredPosition.X, v => it.AnchoredPosition = it.AnchoredPosition with { X = v }, x, seconds, ease)
                 .Animating(it);
 
         public ValueTween<float> AnchoredYTo(float y, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.AnchoredPosition.Y, v => it.AnchoredPosition = it.AnchoredPosition with { Y = v }, y, seconds, ease)
+            Tweens.Value(
+                () => it.AnchoredPosition.Y, v => it.AnchoredPosition = it.AnchoredPosition with { Y = v }, y, seconds, ease)
                 .Animating(it);
 
         public ValueTween<Vec2> ScaleTo(Vec2 scale, float seconds, Ease ease = Easing.Default) =>

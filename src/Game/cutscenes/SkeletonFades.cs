@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Fades of a skeleton out of and into black. Each writes its start value at once and returns a paused sequence.</summary>
+/// <summary>
+/// Fades of a skeleton out of and into black. Each writes its start value at once and returns a paused sequence.
+/// </summary>
 public static class SkeletonFades
 {
     public static Sequence RGBFade(this SkeletonView skeleton, float seconds, float start, float end, bool autoKill)
@@ -13,7 +15,8 @@ public static class SkeletonFades
     }
 
     /// <param name="alphaShare">The share of the time that the alpha takes; the colour takes all of it.</param>
-    public static Sequence AlphaFade(this SkeletonView skeleton, float seconds, float start, float end, bool autoKill, float alphaShare)
+    public static Sequence AlphaFade(
+        this SkeletonView skeleton, float seconds, float start, float end, bool autoKill, float alphaShare)
     {
         skeleton.Alpha = start;
         return MyExTween.MySequence(autoKill)

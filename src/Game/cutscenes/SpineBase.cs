@@ -14,7 +14,8 @@ public class SpineBase : Component
 
     /// <summary>Handlers stay subscribed for the object's life, each once however often it is given.</summary>
     public void SetSpineAnimation(
-        int mTrackIndex, string mAnimationName, bool mloop = false, Action<TrackEntry, SkeletonEvent>? mTrackEntryEventDelegate = null)
+        int mTrackIndex, string mAnimationName, bool mloop = false,
+        Action<TrackEntry, SkeletonEvent>? mTrackEntryEventDelegate = null)
     {
         animState.SetAnimation(mTrackIndex, mAnimationName, mloop);
         Subscribe(OnSpineEvent);
@@ -39,7 +40,8 @@ public class SpineBase : Component
     public Sequence ChangeRGBFade(float Duration, float StartValue, float EndValue, bool AutoKill = false) =>
         Skeleton.RGBFade(Duration, StartValue, EndValue, AutoKill);
 
-    public Sequence ChangeAlphaFade(float Duration, float StartValue, float EndValue, bool AutoKill = false, float MixRGB = 0.5f) =>
+    public Sequence ChangeAlphaFade(
+        float Duration, float StartValue, float EndValue, bool AutoKill = false, float MixRGB = 0.5f) =>
         Skeleton.AlphaFade(Duration, StartValue, EndValue, AutoKill, MixRGB);
 
     public void SetTimeScale(float mTimeScale = 1)

@@ -60,6 +60,23 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
+    public void AFileMayPlayByItselfWithWavesPicturesAndAddedLight()
+    {
+        WritePicture("art/lit.png", SKColors.Lime);
+        folder.Write("lamp.skeleton.json", """
+            { "extends": "rig", "pictures": "art", "idle": "bob", "play": "light",
+              "slots": { "halo": { "parent": "body", "rect": [80, 80], "color": "#ff0000", "blend": "add" } },
+              "animations": { "bob": { "body.y": { "wave": -300, "period": 4 } },
+                              "light": { "length": 2, "with": "blush", "body.picture": [[0.8, "lit"]] } } }
+            """);
+        Show("lamp");
+        world.Wait(1 / 3f);
+        Assert.Equal(SKColors.Magenta, world.PixelAt((0, -150)));
+        world.Wait(2 / 3f);
+        Assert.Equal((SKColors.Yellow, SKColors.Red), (world.PixelAt((0, -300)), world.PixelAt((250, 0))));
+    }
+
+    [Fact]
     public void AMixPassesThroughThePosesBetween()
     {
         var view = Show("rig");

@@ -9,7 +9,8 @@ public sealed class SpineBaseTests : IDisposable
     public SpineBaseTests()
     {
         using var folder = new TempFolder();
-        var file = folder.Write("hand.skeleton.json", """{ "animations": { "grab": { "length": 1, "events": [[0.5, "touch"]] } } }""");
+        var file = folder.Write(
+            "hand.skeleton.json", """{ "animations": { "grab": { "length": 1, "events": [[0.5, "touch"]] } } }""");
         skeleton = world.Add(new SkeletonView { Data = SkeletonData.Read(AssetFile.FromDisk(file)) });
         figure = skeleton.Object.Add(new SpineBase { skanime = skeleton });
     }

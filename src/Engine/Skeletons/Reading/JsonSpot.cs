@@ -53,7 +53,8 @@ internal readonly record struct JsonSpot(JsonNode? Node, string Place)
         : throw Problem("a text is expected");
 
     public bool Flag() =>
-        !IsMissing && (Node is JsonValue json && json.TryGetValue(out bool flag) ? flag : throw Problem("true or false is expected"));
+        !IsMissing
+            && (Node is JsonValue json && json.TryGetValue(out bool flag) ? flag : throw Problem("true or false is expected"));
 
     /// <summary>[x, y], or one number for both.</summary>
     public Vec2 Pair(float? fallback = null) => Items() switch

@@ -42,7 +42,10 @@ internal sealed partial class SkeletonReader
 
     private SkeletonAnimation ReadAnimation(string name, JsonSpot spot)
     {
-        var animation = new SkeletonAnimation(name) { Events = [.. spot["events"].Items().Select(ReadEvent).OrderBy(e => e.Time)] };
+        var animation = new SkeletonAnimation(name)
+        {
+            Events = [.. spot["events"].Items().Select(ReadEvent).OrderBy(e => e.Time)],
+        };
         var lastEvent = animation.Events.Select(e => e.Time).LastOrDefault();
         List<float> ends = [lastEvent];
         foreach (var included in spot["repeat"].Items().Select(item => AnimationNamed(item.Text(), item)))
@@ -110,7 +113,8 @@ internal sealed partial class SkeletonReader
         {
             var values = keys.Select(key => new Keyframe(key.Time, ValueOf(key.Value, channels, name)[i], key.Ease)).ToArray();
             var curve = new Curve(values);
-            animation.Timelines.Add((bone, channels[i], channels[i] < Channel.Shown ? time => curve.At(time) : curve.LastReached));
+            animation.Timelines.Add(
+                (bone, channels[i], channels[i] < Channel.Shown ? time => curve.At(time) : curve.LastReached));
         }
 
         return keys[^1].Time;
@@ -166,7 +170,8 @@ internal sealed partial class SkeletonReader
         {
             var height = heights[i];
             var middle = spot["around"].IsMissing ? data.RestPose[bone, channels[i]] : ValueOf(spot["around"], channels, "")[i];
-            animation.Timelines.Add((bone, channels[i], time => middle + height * MathF.Sin((time / period + phase) * MathF.Tau)));
+            animation.Timelines.Add(
+                (bone, channels[i], time => middle + height * MathF.Sin((time / period + phase) * MathF.Tau)));
         }
 
         return period;

@@ -6,7 +6,8 @@ namespace Morvane.Engine;
 internal sealed partial class SkeletonReader
 {
     private static readonly string[] BoneFields = ["parent", "at", "rotate", "scale", "color", "alpha", "hidden"];
-    private static readonly string[] SlotFields = [.. BoneFields, "picture", "rect", "size", "pivot", "offset", "blend", "before", "optional"];
+    private static readonly string[] SlotFields =
+        [.. BoneFields, "picture", "rect", "size", "pivot", "offset", "blend", "before", "optional"];
 
     private readonly List<SkeletonSource> lineage;
     private readonly JsonSpot root;
@@ -125,7 +126,8 @@ internal sealed partial class SkeletonReader
             _ => throw spot["blend"].Problem("normal, add, screen or multiply is expected"),
         };
         return new Slot(
-            boneNumbers[name], spot["pivot"].Pair(0.5f), spot["offset"].Pair(0), size.IsMissing ? null : size.Pair(), isRectangle, blend);
+            boneNumbers[name], spot["pivot"].Pair(0.5f), spot["offset"].Pair(0),
+            size.IsMissing ? null : size.Pair(), isRectangle, blend);
     }
 
     private int PictureNumber(string name, JsonSpot usedAt, string slot)

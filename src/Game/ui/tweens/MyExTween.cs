@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The pieces from which screens build their animations: the shared duration factor, sequences and group fades.</summary>
+/// <summary>
+/// The pieces from which screens build their animations: the shared duration factor, sequences and group fades.
+/// </summary>
 public static class MyExTween
 {
     private static float _TimeScale = 1;
@@ -43,7 +45,8 @@ public static class MyExTween
     public static void DOFade(this SceneObject go, float fromValue, float endValue, float duration, Action? OnComplete = null) =>
         FadeGroup(go, fromValue, endValue, duration, includeSpine: false, OnComplete);
 
-    public static void DOFade(this SceneObject go, float endValue, float duration, bool includeSpine, Action? OnComplete = null) =>
+    public static void DOFade(
+        this SceneObject go, float endValue, float duration, bool includeSpine, Action? OnComplete = null) =>
         FadeGroup(go, null, endValue, duration, includeSpine, OnComplete);
 
     public static void DOFade(
