@@ -21,7 +21,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     /// <summary>The upright rectangle around this one after a transformation.</summary>
     public Rect Transformed(in Matrix3x2 matrix) => Around(
-        Min.Transformed(matrix), Max.Transformed(matrix), new Vec2(X, Max.Y).Transformed(matrix), new Vec2(Max.X, Y).Transformed(matrix));
+        Min.Transformed(matrix), Max.Transformed(matrix),
+        new Vec2(X, Max.Y).Transformed(matrix), new Vec2(Max.X, Y).Transformed(matrix));
 
     /// <summary>The smallest rectangle that holds all the points.</summary>
     public static Rect Around(params ReadOnlySpan<Vec2> points)

@@ -12,7 +12,8 @@ internal static class Handlers
         }
         return node;
 
-        bool Handles(Component component) => component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false;
+        bool Handles(Component component) =>
+            component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false;
     }
 
     public static void Call<T>(SceneObject? target, Action<T> call)

@@ -61,7 +61,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void AnAccordionPushesItsNeighbourDownAsItOpens()
     {
-        var entry = Box(300, 0).With(new Image()).With(Column()).With(new Accordion { ClosedHeight = 60 }).With(Box(0, 60), Box(0, 200));
+        var entry = Box(300, 0).With(new Image()).With(Column()).With(new Accordion { ClosedHeight = 60 })
+            .With(Box(0, 60), Box(0, 200));
         var next = Box(300, 60);
         world.Add(new VerticalLayout(), (300, 600)).Object.With(entry, next);
         world.Step();

@@ -39,7 +39,8 @@ public sealed class ComponentKitTests : IDisposable
     {
         var png = Screen.CapturePng();
         var image = world.Add(new Image());
-        var book = image.Object.Add(new uGUI_SpriteAnimation { loop = false, frames = [.. "abc".Select(c => Sprite.Decode($"{c}", png)!)] });
+        Sprite[] pictures = [.. "abc".Select(name => Sprite.Decode($"{name}", png)!)];
+        var book = image.Object.Add(new uGUI_SpriteAnimation { loop = false, frames = pictures });
         var seen = "";
         for (var frame = 0; frame < 90; frame++)
         {

@@ -52,7 +52,8 @@ public sealed class ToggleTests : IDisposable
         (SceneObject Button, SceneObject View) Tab(bool on, float x)
         {
             var view = game.Add(new CanvasGroup()).Object;
-            var tab = new UIToggledObjects { target = view, ToggleGroup = group, _Transition = UIToggledObjects.ObjectTransition.Fade };
+            var tab = new UIToggledObjects { target = view, ToggleGroup = group };
+            tab._Transition = UIToggledObjects.ObjectTransition.Fade;
             return (Tappable(new Toggle { IsOn = on }, x).Object.With(tab), view);
         }
     }
@@ -93,5 +94,6 @@ public sealed class ToggleTests : IDisposable
         Assert.Equal(expected, doubles);
     }
 
-    private T Tappable<T>(T component, float x = 0) where T : Component => game.Add(new Image(), (200, 100), (x, 0)).Object.Add(component);
+    private T Tappable<T>(T component, float x = 0) where T : Component =>
+        game.Add(new Image(), (200, 100), (x, 0)).Object.Add(component);
 }

@@ -1,6 +1,8 @@
 namespace Morvane.Engine;
 
-/// <summary>A widget that the player works with the pointer. It needs a graphic, on its object or below it, to catch taps.</summary>
+/// <summary>
+/// A widget that the player works with the pointer. It needs a graphic, on its object or below it, to catch taps.
+/// </summary>
 public abstract class Control : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     /// <summary>When false, the widget still catches taps but does not react.</summary>

@@ -13,7 +13,9 @@ public enum PointerEventKind
     EndDrag,
 }
 
-/// <summary>Passes its object's pointer events to callbacks. Without a drag callback it leaves drags to the objects above.</summary>
+/// <summary>
+/// Passes its object's pointer events to callbacks. Without a drag callback it leaves drags to the objects above.
+/// </summary>
 public class EventTrigger : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
     IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {

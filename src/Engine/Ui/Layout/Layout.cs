@@ -1,6 +1,8 @@
 namespace Morvane.Engine;
 
-/// <summary>Automatic layout. Whatever has changed is laid out just before drawing; these calls are for code that cannot wait.</summary>
+/// <summary>
+/// Automatic layout. Whatever has changed is laid out just before drawing; these calls are for code that cannot wait.
+/// </summary>
 public static class Layout
 {
     /// <summary>Brings every size and position up to date now. It costs nothing when nothing has changed.</summary>
@@ -14,7 +16,8 @@ public static class Layout
     }
 
     /// <summary>The size that an object asks for; null when nothing on it has an opinion.</summary>
-    public static float? PreferredSize(SceneObject target, Axis axis) => OverriddenSize(target, axis) ?? ContentSize(target, axis);
+    public static float? PreferredSize(SceneObject target, Axis axis) =>
+        OverriddenSize(target, axis) ?? ContentSize(target, axis);
 
     internal static float? OverriddenSize(SceneObject target, Axis axis)
     {
@@ -28,7 +31,9 @@ public static class Layout
         return null;
     }
 
-    /// <summary>The size of what an object holds. A picture counts only when it stands alone and is not a stretchable backing.</summary>
+    /// <summary>
+    /// The size of what an object holds. A picture counts only when it stands alone and is not a stretchable backing.
+    /// </summary>
     internal static float? ContentSize(SceneObject target, Axis axis)
     {
         ILayoutElement? source = null;
@@ -41,8 +46,10 @@ public static class Layout
             }
         }
         var size = axis == Axis.Horizontal ? source?.PreferredWidth : source?.PreferredHeight;
-        return Running<LayoutElement>(target) is { } limits && size is { } found ? MathF.Max(found, limits.MinSize.Along(axis)) : size;
+        var least = Running<LayoutElement>(target)?.MinSize.Along(axis);
+        return size < least ? least : size;
     }
 
-    internal static T? Running<T>(SceneObject? target) where T : Component => target?.Get<T>() is { Enabled: true } found ? found : null;
+    internal static T? Running<T>(SceneObject? target) where T : Component =>
+        target?.Get<T>() is { Enabled: true } found ? found : null;
 }

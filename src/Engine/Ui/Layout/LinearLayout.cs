@@ -49,7 +49,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
 
     /// <summary>The size of a child that settles it for itself, whatever the group's rule.</summary>
     private static float? OwnRule(SceneObject child, Axis axis) =>
-        Layout.Running<ContentSizer>(child)?.Fits(axis) == true ? Layout.PreferredSize(child, axis) : Layout.OverriddenSize(child, axis);
+        Layout.Running<ContentSizer>(child)?.Fits(axis) == true
+            ? Layout.PreferredSize(child, axis)
+            : Layout.OverriddenSize(child, axis);
 
     private void ArrangeAlong(List<SceneObject> members)
     {
@@ -78,7 +80,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     }
 
     private float WishOf(SceneObject child, Axis axis) =>
-        OwnRule(child, axis) ?? (RuleFor(axis) == ChildSize.Own ? null : Layout.ContentSize(child, axis)) ?? child.Size.Along(axis);
+        OwnRule(child, axis)
+        ?? (RuleFor(axis) == ChildSize.Own ? null : Layout.ContentSize(child, axis))
+        ?? child.Size.Along(axis);
 
     private float BreadthOf(SceneObject child, Axis axis) => OwnRule(child, axis) ?? RuleFor(axis) switch
     {

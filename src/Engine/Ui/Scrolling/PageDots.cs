@@ -1,6 +1,8 @@
 namespace Morvane.Engine;
 
-/// <summary>A toggle group with one member for each page: it marks the current page, and a click on a dot turns to its page.</summary>
+/// <summary>
+/// A toggle group with one member for each page: it marks the current page, and a click on a dot turns to its page.
+/// </summary>
 public sealed class PageDots : ToggleGroup
 {
     public PagingScroll? Pager { get; set; }

@@ -70,7 +70,12 @@ public sealed class PagingScroll : Component, IEndDragHandler, IScrollHandler
         {
             var place = -content.AnchoredPosition.Along(Axis) / stride;
             var speed = -Area.Velocity.Along(Axis) / stride;
-            GoToPage((int)(speed > FlickSpeed ? MathF.Ceiling(place) : speed < -FlickSpeed ? MathF.Floor(place) : MathF.Round(place)));
+            GoToPage((int)(speed switch
+            {
+                > FlickSpeed => MathF.Ceiling(place),
+                < -FlickSpeed => MathF.Floor(place),
+                _ => MathF.Round(place),
+            }));
         }
     }
 

@@ -45,7 +45,9 @@ public partial class ScrollArea : Component
         set => SetNormalizedPosition(value, Axis.Vertical);
     }
 
-    /// <summary>The content's rectangle in the view's space. Unlike a detour through world space, it holds at zero scale.</summary>
+    /// <summary>
+    /// The content's rectangle in the view's space. Unlike a detour through world space, it holds at zero scale.
+    /// </summary>
     public Rect ContentBounds => Content?.Rect.Transformed(Content.LocalMatrix) ?? default;
 
     /// <summary>By how much the content is longer than the view; 0 when it fits.</summary>

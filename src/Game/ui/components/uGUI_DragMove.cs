@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Moves its object with the pointer. Meanwhile taps pass through it, so that what lies below can receive the drop.</summary>
+/// <summary>
+/// Moves its object with the pointer. Meanwhile taps pass through it, so that what lies below can receive the drop.
+/// </summary>
 public sealed class uGUI_DragMove : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public bool isDragging

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Gives every image below it the same alpha. Each keeps its own colour, unless <see cref="ColorChange"/> is set.</summary>
+/// <summary>
+/// Gives every image below it the same alpha. Each keeps its own colour, unless <see cref="ColorChange"/> is set.
+/// </summary>
 public sealed class uGUI_SpriteGroup : ImageTint
 {
     public List<Image> SpriteRendererList { get; private set; } = [];

@@ -27,7 +27,8 @@ public static partial class Kit
     public static SceneObject CheckBox(string name, out Toggle toggle, string text = "", float width = 420) =>
         Group(name, (width, FieldHeight),
             HoverLight(out var light),
-            Picture("Box", ControlPictures + "box").At(Anchor.Left, Theme.GapSmall).With(Icon("Check", "check", 46).As(out var check)),
+            Picture("Box", ControlPictures + "box").At(Anchor.Left, Theme.GapSmall)
+                .With(Icon("Check", "check", 46).As(out var check)),
             Label("Text", Theme.Control.Left.Fitted, text).Inset(96, 0, Theme.GapSmall, 0))
         .With(new InvisibleGraphic())
         .With(new Toggle { WhenOn = check, Highlight = light }, out toggle);
@@ -39,7 +40,9 @@ public static partial class Kit
         .With(new InvisibleGraphic())
         .With(new SwitchOnOff { Image_On = on, Image_Off = off, isOn = isOn }, out lever);
 
-    /// <summary>A row of <see cref="Tab"/>s, of which one is on at a time. Stand it on the upper edge of what the tabs switch.</summary>
+    /// <summary>
+    /// A row of <see cref="Tab"/>s, of which one is on at a time. Stand it on the upper edge of what the tabs switch.
+    /// </summary>
     public static SceneObject Tabs(string name, params ReadOnlySpan<SceneObject> tabs)
     {
         var row = Group(name, Vec2.Zero, tabs)
@@ -91,7 +94,8 @@ public static partial class Kit
     /// A folding entry for a vertical list, with its title in "Title/Base/TitleText". The body's pieces are direct children,
     /// stacked at the entry's width, each as tall as its text or as it was made.
     /// </summary>
-    public static SceneObject Accordion(string name, string title, out AccordionEvent events, params ReadOnlySpan<SceneObject> body)
+    public static SceneObject Accordion(
+        string name, string title, out AccordionEvent events, params ReadOnlySpan<SceneObject> body)
     {
         var header = Group("Title", (0, AccordionTitleHeight),
             Decor("Base", Theme.Rounded, Theme.Indigo.WithAlpha(0.6f), Vec2.Zero).Inset(3 - Theme.Gap, 3, 3 - Theme.Gap, 3).With(
@@ -118,14 +122,17 @@ public static partial class Kit
     }
 
     /// <summary>A view that rests on whole pages, which are the children of its child "Content".</summary>
-    public static SceneObject Pager(string name, Vec2 size, Axis axis, out PagingScroll pager, params ReadOnlySpan<SceneObject> pages) =>
+    public static SceneObject Pager(
+        string name, Vec2 size, Axis axis, out PagingScroll pager, params ReadOnlySpan<SceneObject> pages) =>
         Group(name, size, Group("Content", size, pages).As(out var content))
             .With(new InvisibleGraphic())
             .With(new RectMask())
             .With(new ScrollArea { Content = content, Horizontal = axis == Axis.Horizontal, Vertical = axis == Axis.Vertical })
             .With(new PagingScroll(), out pager);
 
-    /// <summary>An empty, centred row for a pager's dots. Put a <see cref="PageDot"/> in it, and in its group, for each page.</summary>
+    /// <summary>
+    /// An empty, centred row for a pager's dots. Put a <see cref="PageDot"/> in it, and in its group, for each page.
+    /// </summary>
     public static SceneObject PageDots(string name, PagingScroll pager, out PageDots dots) =>
         Group(name, (600, 48))
             .With(new HorizontalLayout { Spacing = Theme.GapTiny, Alignment = Anchor.Center })

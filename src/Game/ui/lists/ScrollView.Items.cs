@@ -16,7 +16,9 @@ public partial class ScrollView
 
     private void ShowAllInView() => ShowRunAround(FirstInView(0, m_dataCount - 1), refill: true);
 
-    /// <summary>Looks among the items already shown first, so that a small movement costs little in a list of any length.</summary>
+    /// <summary>
+    /// Looks among the items already shown first, so that a small movement costs little in a list of any length.
+    /// </summary>
     private void FollowMovement() =>
         ShowRunAround(FirstInView(firstShown, lastShown) ?? FirstInView(0, m_dataCount - 1), refill: false);
 

@@ -57,7 +57,9 @@ public partial class ScrollView
         _ => cursor with { X = cursor.X + size.X },
     };
 
-    /// <summary>Items not laid out yet count as the size of the last that was, so that bars and wheel know the whole list.</summary>
+    /// <summary>
+    /// Items not laid out yet count as the size of the last that was, so that bars and wheel know the whole list.
+    /// </summary>
     private void SizeContent()
     {
         var (along, across) = (ScrollAxis, ScrollAxis == Axis.Vertical ? Axis.Horizontal : Axis.Vertical);

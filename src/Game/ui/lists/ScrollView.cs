@@ -53,7 +53,9 @@ public partial class ScrollView : ScrollArea
         }
     }
 
-    /// <summary>Asks for the count again and refills the items in view, now or (however often it is called) in the next frame.</summary>
+    /// <summary>
+    /// Asks for the count again and refills the items in view, now or (however often it is called) in the next frame.
+    /// </summary>
     public void UpdateData(bool immediately = true)
     {
         SetUp();

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A <see cref="ScrollView"/> for very long lists: it knows one page of the data, which slides along as the player scrolls.</summary>
+/// <summary>
+/// A <see cref="ScrollView"/> for very long lists: it knows one page of the data, which slides along as the player scrolls.
+/// </summary>
 public sealed class ScrollViewEx : ScrollView
 {
     private int startOffset;
@@ -58,7 +60,9 @@ public sealed class ScrollViewEx : ScrollView
         lastPosition = ItemParent.AnchoredPosition;
     }
 
-    /// <summary>Moves the page over the data and the content against it, so that the anchor item stays where it is on screen.</summary>
+    /// <summary>
+    /// Moves the page over the data and the content against it, so that the anchor item stays where it is on screen.
+    /// </summary>
     private void SlidePage(int distance, int anchorIndex)
     {
         distance = ClampOffset(startOffset + distance) - startOffset;
