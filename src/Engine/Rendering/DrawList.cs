@@ -31,6 +31,21 @@ internal sealed class DrawList
 
     private static int Rank(string sortingLayer) => World.Current.SortingLayers.IndexOf(sortingLayer);
 
+    private static MaskScope? Affecting(Graphic graphic, MaskScope? scope)
+    {
+        if (scope is null)
+        {
+            return null;
+        }
+        var outer = Affecting(graphic, scope.Outer);
+        if (!scope.Mask.Affects(graphic))
+        {
+            return outer;
+        }
+        // The renderer keeps a mask open for as long as it meets the very same scope.
+        return ReferenceEquals(outer, scope.Outer) ? scope : scope with { Outer = outer };
+    }
+
     private void Collect(SceneObject node, Context context)
     {
         if (!node.IsActiveInWorld)
@@ -59,7 +74,7 @@ internal sealed class DrawList
         {
             if (component is Graphic { IsActiveAndEnabled: true } graphic)
             {
-                items.Add(new Item(graphic, context, items.Count));
+                items.Add(new Item(graphic, context with { Masks = Affecting(graphic, context.Masks) }, items.Count));
             }
         }
         for (var i = 0; i < node.Children.Count; i++)

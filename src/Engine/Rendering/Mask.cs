@@ -16,6 +16,9 @@ public abstract class Mask : Component
     {
     }
 
+    /// <summary>Lets a mask leave some of the graphics in its subtree alone.</summary>
+    protected internal virtual bool Affects(Graphic graphic) => true;
+
     /// <param name="point">In the object's own space (y up).</param>
     protected internal virtual bool Admits(Vec2 point) => Object.Rect.Contains(point);
 }
