@@ -13,10 +13,17 @@ internal sealed class SdlLibrary : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput 2, a very short click arrives twice under window managers that intercept clicks and pass them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            // Wayland cannot work then, and merely trying it prints an error.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // Without a display SDL settles for a driver that shows nothing, which only someone who named it can want.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        var isDriverNamed = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && !isDriverNamed))
         {
             SDL_Quit();
             throw new LaunchException("There is no display to open the window on: start the game from a desktop session.");

@@ -23,23 +23,22 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
     {
         SDL_SetWindowFullscreen(surface.Window, fullScreen);
         SDL_SyncWindow(surface.Window);
-        if (!fullScreen)
-        {
-            var display = SDL_GetDisplayForWindow(surface.Window);
-            var scale = SDL_GetWindowDisplayScale(surface.Window) / Density;
-            SDL_Rect usable;
-            if (SDL_GetDisplayUsableBounds(display, &usable))
-            {
-                // A window larger than the display would put the way back to a smaller one out of reach.
-                scale = MathF.Min(scale, MathF.Min(usable.w / (float)width, usable.h / (float)height));
-            }
 
-            var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
-            SDL_SetWindowSize(surface.Window, (int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
-            SDL_SetWindowPosition(surface.Window, centred, centred);
-            SDL_SyncWindow(surface.Window);
+        var display = SDL_GetDisplayForWindow(surface.Window);
+        SDL_Rect room;
+        var isRoomKnown = fullScreen ? SDL_GetDisplayBounds(display, &room) : SDL_GetDisplayUsableBounds(display, &room);
+        var size = new Vec2(width, height) * SDL_GetWindowDisplayScale(surface.Window) / Density;
+        if (isRoomKnown)
+        {
+            // Full screen is a request to the window manager; where there is none, a window of the display's size stands in.
+            // A window larger than the display would put the way back to a smaller one out of reach.
+            size = fullScreen ? new Vec2(room.w, room.h) : size * MathF.Min(1, MathF.Min(room.w / size.X, room.h / size.Y));
         }
 
+        var centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)display);
+        SDL_SetWindowSize(surface.Window, (int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+        SDL_SetWindowPosition(surface.Window, centred, centred);
+        SDL_SyncWindow(surface.Window);
         Measure();
     }
 

@@ -94,7 +94,7 @@ public sealed class World : IDisposable
     public SKImage Capture()
     {
         var (width, height) = Host.Window.PixelSize;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         Renderer.Draw(surface);
         return surface.Snapshot();
     }

@@ -42,7 +42,7 @@ public sealed partial class Sprite
         {
             return null;
         }
-        var info = codec.Info.WithColorType(SKColorType.Rgba8888).WithColorSpace(null);
+        var info = codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithColorSpace(null);
         info = info.AlphaType == SKAlphaType.Opaque ? info : info.WithAlphaType(SKAlphaType.Premul);
         return new Sprite(name, info.Width, info.Height, density, () =>
         {

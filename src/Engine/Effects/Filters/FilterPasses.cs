@@ -12,8 +12,10 @@ internal static class FilterPasses
     /// <summary>A new picture, on the same device as <paramref name="canvas"/>. The caller disposes it.</summary>
     public static SKImage Render(SKCanvas canvas, int width, int height, Action<SKCanvas> draw)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        var info = new SKImageInfo(width, height);
+        using var surface = canvas.Context is { } gpu
+            ? SKSurface.Create(gpu, budgeted: true, info.WithColorType(SKColorType.Rgba8888))
+            : SKSurface.Create(info);
         surface.Canvas.Clear();
         draw(surface.Canvas);
         return surface.Snapshot();

@@ -25,17 +25,17 @@ internal sealed class FadePattern
             (decoded, pixels) = (pattern, bitmap.Pixels);
         }
 
-        var alphas = Array.ConvertAll(pixels, point =>
-            (byte)(Math.Clamp((coverage * 255 - point.Red) / Math.Max(1, point.Green - point.Red), 0, 1) * 255 + 0.5f));
-        using var paint = new SKPaint { Color = color.ToSkia(), BlendMode = blend };
-        if (!alphas.AsSpan().ContainsAnyExcept(alphas[0]))
+        var colors = Array.ConvertAll(pixels, point =>
+            color.ToSkia(Math.Clamp((coverage * 255 - point.Red) / Math.Max(1, point.Green - point.Red), 0, 1)));
+        using var paint = new SKPaint { BlendMode = blend };
+        if (Array.TrueForAll(colors, point => point == colors[0]))
         {
-            paint.Color = color.ToSkia(alphas[0] / 255f);
+            paint.Color = colors[0];
             canvas.DrawRect(box, paint);
             return;
         }
-        var info = new SKImageInfo(pattern.Pixels.Width, pattern.Pixels.Height, SKColorType.Alpha8);
-        using var cover = SKImage.FromPixelCopy(info, alphas);
+        using var painted = new SKBitmap(pattern.Pixels.Width, pattern.Pixels.Height) { Pixels = colors };
+        using var cover = SKImage.FromBitmap(painted);
         canvas.DrawImage(cover, box, FilterPasses.Smooth, paint);
     }
 }

@@ -155,7 +155,7 @@ public sealed class ParticleEmitter : Graphic
     private static Sprite MakeSoftDot()
     {
         const int Radius = 32;
-        using var surface = SKSurface.Create(new SKImageInfo(2 * Radius, 2 * Radius, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(2 * Radius, 2 * Radius));
         SKColor[] falloff = [.. new[] { 1, 0.85f, 0.35f, 0.08f, 0 }.Select(alpha => Color.White.ToSkia(alpha))];
         using var glow = SKShader.CreateRadialGradient(new SKPoint(Radius, Radius), Radius, falloff, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = glow, BlendMode = SKBlendMode.Src };

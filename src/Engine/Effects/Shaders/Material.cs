@@ -22,13 +22,11 @@ public sealed class Material(Shader shader)
     internal void Draw(SKCanvas canvas, SKRuntimeEffect pass, SKImage source)
     {
         var uniforms = new SKRuntimeEffectUniforms(pass);
-        foreach (var (name, value) in floats.Where(parameter => uniforms.Contains(parameter.Key)))
+        foreach (var name in pass.Uniforms)
         {
-            uniforms[name] = value;
-        }
-        if (uniforms.Contains("size"))
-        {
-            uniforms["size"] = new SKSize(source.Width, source.Height);
+            uniforms[name] = name == "size"
+                ? (SKRuntimeEffectUniform)new SKSize(source.Width, source.Height)
+                : floats.GetValueOrDefault(name);
         }
         using var picture = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, FilterPasses.Smooth);
         var children = new SKRuntimeEffectChildren(pass);

@@ -1,0 +1,45 @@
+namespace Morvane.Desktop.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable("MORVANE_OWNERLINE", null);
+        data.Dispose();
+    }
+
+    [Fact]
+    public void TheEnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
+    {
+        data.Write("settings.json", """{ "OwnerLine": "file", "Debug": true, "ServerUrl": "https://file.example/game" }""");
+        Environment.SetEnvironmentVariable("MORVANE_OWNERLINE", "environment");
+
+        var settings = new Settings(data.Path);
+
+        Assert.Equal(("environment", true), (settings.ForGame().OwnerLine, settings.ForGame().Debug));
+        Assert.Equal("https://file.example/game/", settings.OtherServer(null)?.AbsoluteUri);
+        Assert.Equal("http://localhost:81/", settings.OtherServer("http://localhost:81")?.AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("""{ "Debug": """, "settings.json")]
+    [InlineData("""{ "Debug": "perhaps" }""", "Debug")]
+    [InlineData("""{ "ServerUrl": "file:///srv" }""", "file:///srv")]
+    [InlineData("""{ "ServerUrl": "http://far.example" }""", "https://")]
+    public void ABadSettingIsNamedInOneLine(string json, string expected)
+    {
+        data.Write("settings.json", json);
+
+        var problem = Assert.Throws<LaunchException>(() =>
+        {
+            var settings = new Settings(data.Path);
+            settings.ForGame();
+            settings.OtherServer(null);
+        });
+
+        Assert.Contains(expected, problem.Message);
+        Assert.DoesNotContain('\n', problem.Message);
+    }
+}
