@@ -73,7 +73,10 @@ public sealed class Font : IAsset<Font>
             var id = font.GetGlyph(character.Value);
             if (id != 0)
             {
-                return new FontGlyph(face, id, font.MeasureText([id]) / MeasuringSize);
+                var advance = font.MeasureText([id], out var ink);
+
+                // A Japanese font leaves room after a closing quote, which would tear "it’s" apart.
+                return new FontGlyph(face, id, (character.Value == '’' ? ink.Right : advance) / MeasuringSize);
             }
         }
 

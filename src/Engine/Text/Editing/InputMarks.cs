@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Morvane.Engine;
 
-/// <summary>What an input field adds to its label: the caret, the selection, and scrolling that keeps the caret in view.</summary>
+/// <summary>What an input field adds to its label: caret, selection, and scrolling that follows the caret.</summary>
 internal sealed class InputMarks(Label label)
 {
     private const float CaretWidth = 3;
@@ -15,7 +15,8 @@ internal sealed class InputMarks(Label label)
     /// <summary>How far the text is shifted in the label's space.</summary>
     public Vec2 Scroll { get; private set; }
 
-    public TextLine LineOf(int index) => label.Shown.Lines.FirstOrDefault(line => index <= line.EndIndex) ?? label.Shown.Lines[^1];
+    public TextLine LineOf(int index) =>
+        label.Shown.Lines.FirstOrDefault(line => index <= line.EndIndex) ?? label.Shown.Lines[^1];
 
     /// <summary>The caret's rectangle if it stood before <paramref name="index"/>, before scrolling.</summary>
     public Rect CaretBox(int index)
@@ -30,7 +31,8 @@ internal sealed class InputMarks(Label label)
     public int IndexAt(Vec2 point)
     {
         var lines = label.Shown.Lines;
-        var line = lines.FirstOrDefault(line => point.Y >= label.BaselineStart(line).Y - (line.Bottom - line.Baseline)) ?? lines[^1];
+        var line = lines.FirstOrDefault(line => point.Y >= label.BaselineStart(line).Y - (line.Bottom - line.Baseline))
+            ?? lines[^1];
         var x = point.X - label.BaselineStart(line).X;
         return line.Glyphs.Where(glyph => x < glyph.X + glyph.Width / 2).Select(glyph => glyph.Character.Index)
             .FirstOrDefault(line.EndIndex);

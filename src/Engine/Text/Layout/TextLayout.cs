@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Morvane.Engine;
 
-/// <summary>What a layout depends on besides its characters. Tagged sizes are multiplied by <paramref name="Scale"/> too.</summary>
+/// <summary>What a layout depends on besides its characters. The scale applies to tagged sizes too.</summary>
 internal readonly record struct TextFormat(Font Font, float Size, float LineSpacing, float WrapWidth, float Scale = 1);
 
 /// <summary>A character in its line; <paramref name="X"/> counts from the line's start.</summary>

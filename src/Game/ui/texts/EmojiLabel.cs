@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Morvane.Game;
 
-/// <summary>A label that can show small pictures over blanks in its text. While it does, its children are those pictures.</summary>
+/// <summary>A label that can show pictures over blanks in its text. While it does, they are its only children.</summary>
 public abstract class EmojiLabel : Label
 {
     protected const char emSpace = '\u2001';

@@ -34,4 +34,6 @@ public class UIText : UITextBase
     public void Set_TextColor(Color color) => Color = color;
 
     public void Set_TextLineSpacingPxSize(int px) => LineSpacing = px * TextLineSpacingSize;
+
+    protected override void OnCreate() => Font = AppManager.instance?.DefaultFont ?? Font;
 }

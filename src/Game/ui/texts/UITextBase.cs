@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Morvane.Game;
 
-/// <summary>A label with an optional outline and an emoji mode, in which the first key of the table that occurs gets a picture.</summary>
+/// <summary>A label with an optional outline and an emoji mode, which gives the first key found a picture.</summary>
 public class UITextBase : EmojiLabel
 {
     /// <summary>Line spacing per pixel.</summary>
