@@ -19,7 +19,15 @@ internal static class Installation
     {
         var user = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        return Directory.CreateDirectory(string.IsNullOrEmpty(chosen) ? Path.Combine(user, ProductName) : chosen).FullName;
+        var folder = string.IsNullOrEmpty(chosen) ? Path.Combine(user, ProductName) : chosen;
+        try
+        {
+            return Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The data folder {folder} cannot be made (choose another with --data): {problem.Message}");
+        }
     }
 
     /// <summary>Brings the packed content up to date with the checkout's assets, saying so when there is work to do.</summary>
@@ -52,5 +60,7 @@ internal static class Installation
     }
 
     private static string? FindCheckout(DirectoryInfo? folder) =>
-        folder is null || File.Exists(Path.Combine(folder.FullName, "Morvane.slnx")) ? folder?.FullName : FindCheckout(folder.Parent);
+        folder is null || File.Exists(Path.Combine(folder.FullName, "Morvane.slnx"))
+            ? folder?.FullName
+            : FindCheckout(folder.Parent);
 }

@@ -15,7 +15,8 @@ internal sealed class Settings
         DataFolder = dataFolder;
         try
         {
-            values = new ConfigurationBuilder().AddJsonFile(FilePath, optional: true).AddEnvironmentVariables(EnvironmentPrefix).Build();
+            values = new ConfigurationBuilder().AddJsonFile(FilePath, optional: true)
+                .AddEnvironmentVariables(EnvironmentPrefix).Build();
         }
         catch (InvalidDataException problem)
         {
@@ -43,7 +44,7 @@ internal sealed class Settings
         return Uri.TryCreate(url.TrimEnd('/') + "/", UriKind.Absolute, out var address)
             && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? address
-            : throw new LaunchException($"\"{url}\" is no server address: it must be https://..., or http://... on this machine.");
+            : throw new LaunchException($"\"{url}\" is no server address: use https://, or http:// on this machine.");
     }
 
     /// <summary>Each property of <see cref="GameSettings"/> is the setting of the same name.</summary>

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Morvane.Desktop;
 
 /// <summary>The real machine: runs a world in a window until it is told to stop.</summary>
-/// <param name="usesProxy">Whether web requests go through the system's proxy, which cannot reach a server on this machine.</param>
+/// <param name="usesProxy">Whether requests go through the system's proxy, which cannot reach this machine.</param>
 internal sealed class SdlHost(AppInfo app, bool usesProxy) : IHost, IDisposable
 {
     private readonly SdlWindow window = new();

@@ -28,7 +28,8 @@ internal static class SdlInput
         [SDL_Keycode.SDLK_X] = Key.X,
     };
 
-    private static readonly SDL_Keymod CommandKey = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    private static readonly SDL_Keymod CommandKey =
+        OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
     private static readonly Vec2 OutsideTheWindow = new(-1, -1);
 

@@ -42,6 +42,7 @@ public sealed class BlurFilter : ImageFilter
         var curve = Levels(level => MathF.Pow(level, exponent));
         return SKColorFilter.CreateTable(Levels(level => level), curve, curve, curve);
 
-        static byte[] Levels(Func<float, float> map) => [.. Enumerable.Range(0, 256).Select(i => (byte)(map(i / 255f) * 255 + 0.5f))];
+        static byte[] Levels(Func<float, float> map) =>
+            [.. Enumerable.Range(0, 256).Select(i => (byte)(map(i / 255f) * 255 + 0.5f))];
     }
 }

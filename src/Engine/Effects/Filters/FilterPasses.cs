@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Morvane.Engine;
 
-/// <summary>The steps that image filters share. Soft effects work on a small copy, which keeps them cheap without a GPU.</summary>
+/// <summary>The steps that image filters share. Soft effects work on a small copy, to be cheap without a GPU.</summary>
 internal static class FilterPasses
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -23,7 +23,8 @@ internal static class FilterPasses
 
     /// <summary>A small blurred copy of the picture, to be drawn with <see cref="Stretch"/>. The caller disposes it.</summary>
     /// <param name="radius">In canvas units.</param>
-    public static SKImage Soften(SKCanvas canvas, SKImage source, float radius, SKColorFilter? before = null, SKColorFilter? after = null)
+    public static SKImage Soften(
+        SKCanvas canvas, SKImage source, float radius, SKColorFilter? before = null, SKColorFilter? after = null)
     {
         using var small = Shrink(canvas, source);
         var sigma = radius * small.Height / Canvas.Height;
@@ -36,7 +37,8 @@ internal static class FilterPasses
     }
 
     /// <summary>Draws a picture over the whole area of <paramref name="source"/>.</summary>
-    public static void Stretch(SKCanvas canvas, SKImage picture, SKImage source, float alpha = 1, SKBlendMode blend = SKBlendMode.SrcOver)
+    public static void Stretch(
+        SKCanvas canvas, SKImage picture, SKImage source, float alpha = 1, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         using var paint = new SKPaint { Color = Color.White.ToSkia(alpha), BlendMode = blend };
         canvas.DrawImage(picture, Area(source), Smooth, paint);
@@ -61,8 +63,8 @@ internal static class FilterPasses
 
         void Channel(SKColor kept, SKPoint shift, SKBlendMode blend)
         {
-            using var picture = source.ToShader(
-                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, SKMatrix.CreateTranslation(shift.X, shift.Y));
+            var moved = SKMatrix.CreateTranslation(shift.X, shift.Y);
+            using var picture = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default, moved);
             using var only = SKColorFilter.CreateBlendMode(kept, SKBlendMode.Modulate);
             using var paint = new SKPaint { Shader = picture, ColorFilter = only, BlendMode = blend };
             canvas.DrawPaint(paint);

@@ -1,6 +1,6 @@
 namespace Morvane.Engine;
 
-/// <summary>The bounds between which a value is drawn at random. A number or a tuple such as <c>(2, 5)</c> converts to it.</summary>
+/// <summary>The bounds of a random value. A number or a tuple such as <c>(2, 5)</c> converts to it.</summary>
 public readonly record struct Interval(float Min, float Max)
 {
     public static implicit operator Interval(float value) => new(value, value);

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Moves panels between their narrow and wide positions by the canvas's width, and again whenever that changes.</summary>
+/// <summary>Moves panels between their narrow and wide positions by the canvas's width, whenever that changes.</summary>
 public sealed class PanelAspectController : Component
 {
     public const int PanleMaxWidth = 2436;

@@ -14,7 +14,7 @@ public sealed class PanelAspectSetting : Component
 
     public void SetMinLocalPos(float x, float y) => (AspectInformation.MinLocalPosX, AspectInformation.MinLocalPosY) = (x, y);
 
-    /// <param name="wideness">0 is the narrow position and 1 the wide one; below 0 the panel moves on past the narrow one.</param>
+    /// <param name="wideness">0 is the narrow position and 1 the wide one; below 0 it moves on past the narrow one.</param>
     internal void Place(float wideness)
     {
         var record = AspectInformation;

@@ -36,7 +36,7 @@ public class Fade : Component
     /// <summary>Uncovers the screen, starting from covered.</summary>
     public Routine FadeOut(float time, Action? action = null) => Replace(TweenRange(1, 0, time, action));
 
-    /// <summary>Covers from the present range up to <paramref name="Range"/>, at a full cover per <paramref name="time"/>.</summary>
+    /// <summary>Covers from where it is up to <paramref name="Range"/>, at a full cover per <paramref name="time"/>.</summary>
     public Routine FadeIn(float time, float Range) =>
         Replace(StepRange(cutoutRange, Range, time * (Range - cutoutRange), null, "cutoutRangeIn:::"));
 

@@ -4,7 +4,8 @@ namespace Morvane.Game;
 public static class FadeLayer
 {
     /// <summary>Mask 0 fades evenly, 1 wipes to the right and 2 to the left.</summary>
-    public static SceneObject WithWipes(string name, out FadeMng fader) => Build(name, out fader, "Even", "WipeRight", "WipeLeft");
+    public static SceneObject WithWipes(string name, out FadeMng fader) =>
+        Build(name, out fader, "Even", "WipeRight", "WipeLeft");
 
     /// <summary>Mask 0 fades evenly; 1 closes in from the edges like eyelids, and at half its range frames the picture.</summary>
     public static SceneObject WithEyelids(string name, out FadeMng fader) => Build(name, out fader, "Even", "Eyelids");

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>One interface element's place under a <see cref="RectSoftAlphaMask"/>. Disabled, it frees the element from it.</summary>
+/// <summary>One interface element's place under a <see cref="RectSoftAlphaMask"/>. Disabled, it frees the element.</summary>
 public sealed class AlphaMaskMaterial : Component
 {
     public RectSoftAlphaMask? rectParent { get; set; }

@@ -39,7 +39,8 @@ public sealed class RectSoftAlphaMask : SoftMask
     /// <summary>Gives each active interface element below the mask its own switch.</summary>
     public void Set()
     {
-        foreach (var graphic in Object.GetAllInChildren<Graphic>().Where(graphic => graphic.Object != Object && IsInterface(graphic)))
+        foreach (var graphic in Object.GetAllInChildren<Graphic>()
+            .Where(found => found.Object != Object && IsInterface(found)))
         {
             var member = graphic.Get<AlphaMaskMaterial>() ?? graphic.Object.Add(new AlphaMaskMaterial { rectParent = this });
             member.SetMaterialDirty();

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>While enabled, puts the particles and skeletons of its subtree under the <see cref="RectSoftAlphaMask"/> above.</summary>
+/// <summary>While enabled, puts its subtree's particles and skeletons under the <see cref="RectSoftAlphaMask"/> above.</summary>
 public sealed class SoftMaskModle : Component
 {
     public void Set() => Enabled = true;

@@ -5,7 +5,8 @@ public sealed class TouchEffect : Component
 {
     public static TouchEffect? TouchEffectInstance;
 
-    public static TouchEffect Instance => TouchEffectInstance ?? throw new InvalidOperationException("The touch effect is not up.");
+    public static TouchEffect Instance =>
+        TouchEffectInstance ?? throw new InvalidOperationException("The touch effect is not up.");
 
     public ParticleEmitter? tapEffect { get; set; }
     public ParticleEmitter? defaultTapEffect { get; set; }

@@ -26,7 +26,8 @@ public sealed class TouchEffectTests
     {
         using var game = TestGame.Empty();
         var taps = game.Add(new TapEffect());
-        var spawner = game.Add(new TouchAnimation { ParticleParentObj = taps.Object, InstParticle = taps.particle, MaxInstParticle = 1 });
+        var spawner = game.Add(
+            new TouchAnimation { ParticleParentObj = taps.Object, InstParticle = taps.particle, MaxInstParticle = 1 });
 
         spawner.InstansEffect((0, 0));
         spawner.InstansEffect((0, 0));
