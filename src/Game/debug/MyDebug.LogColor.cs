@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>Small tools for debugging.</summary>
 public static partial class MyDebug
 {
-    /// <summary>Texts for the log that <see cref="MyLibDebug.ViewLogFlg"/> can silence. The log is plain, so no colour is applied.</summary>
+    /// <summary>
+    /// Texts for the log that <see cref="MyLibDebug.ViewLogFlg"/> can silence. The log is plain, so no colour is applied.
+    /// </summary>
     public static class LogColor
     {
         public static string Green(object? message) => CustomDebagLog(message);

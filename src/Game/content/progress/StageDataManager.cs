@@ -18,7 +18,9 @@ public sealed class StageDataManager : GalleryDataManager
 
     protected override void OnCreate() => FirstObjectWins.Claim(this, ref instance);
 
-    /// <summary>Creates the progress strings that the store lacks, with each chapter's first stage open, and reads them.</summary>
+    /// <summary>
+    /// Creates the progress strings that the store lacks, with each chapter's first stage open, and reads them.
+    /// </summary>
     public void Init_Start()
     {
         for (int chapter = 1; chapter <= PPKey.MAX_DATA_ChapterCount; chapter++)
@@ -99,7 +101,9 @@ public sealed class StageDataManager : GalleryDataManager
     public Dictionary<string, StageSelectCellDataBase> GetDictionary_NormalStageSelectCellDataBase(enumChapterNo chapter) =>
         ReadSheet<StageSelectCellDataBase>(SelectChapterNo = chapter);
 
-    /// <summary>Records the stage as the one in progress. Names that begin with "p" are character stories and are not kept.</summary>
+    /// <summary>
+    /// Records the stage as the one in progress. Names that begin with "p" are character stories and are not kept.
+    /// </summary>
     public void PlayNormalStory(string? stage)
     {
         if (stage.IsNullOrEmpty() || stage.StartsWith('p'))

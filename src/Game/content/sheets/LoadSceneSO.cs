@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>What the loading scene prepares for a scene. Each is a shipped JSON file named after its scene, plus "SceneSO".</summary>
+/// <summary>
+/// What the loading scene prepares for a scene. Each is a shipped JSON file named after its scene, plus "SceneSO".
+/// </summary>
 public sealed class LoadSceneSO : DataAsset<LoadSceneSO>
 {
     /// <summary>The tables to cache, in order.</summary>

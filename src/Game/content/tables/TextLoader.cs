@@ -54,7 +54,9 @@ public static partial class TextLoader
         where T : class, new() =>
         View(_CSVTag, _CSVName, grid => _ParseFromArray<T>(grid, skipHeader));
 
-    /// <summary>For development: reads a tab from the <see cref="WorkbookFolder"/>. Nothing is cached, and a failure is logged.</summary>
+    /// <summary>
+    /// For development: reads a tab from the <see cref="WorkbookFolder"/>. Nothing is cached, and a failure is logged.
+    /// </summary>
     public static void FetchFromGoogleSheet(
         string _WorkbookID, string _SheetTab, Action<string?[,]> OnReturn, Action? OnFailed = null)
     {

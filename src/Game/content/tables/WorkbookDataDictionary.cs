@@ -21,7 +21,7 @@ public sealed class SheetDataDictionary : Dictionary<string, string?[,]>
         {
             if (!ContainsKey(sheet))
             {
-                Log.Error(sheet);
+                SimpleModalWindow.Create(ignorable: true).SetHeader("Error").SetBody(sheet).Show();
             }
 
             return base[sheet];

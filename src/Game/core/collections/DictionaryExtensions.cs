@@ -25,7 +25,8 @@ public static class DictionaryExtensions
     public static void Each<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, Action<TKey, TValue> callback) =>
         dictionary.Each(entry => callback(entry.Key, entry.Value));
 
-    public static void EachWithIndex<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, Action<TKey, TValue, int> callback) =>
+    public static void EachWithIndex<TKey, TValue>(
+        this IDictionary<TKey, TValue> dictionary, Action<TKey, TValue, int> callback) =>
         dictionary.EachWithIndex((entry, index) => callback(entry.Key, entry.Value, index));
 
     public static void RemoveAll<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, Predicate<TKey, TValue> callback)

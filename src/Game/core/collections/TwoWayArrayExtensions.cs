@@ -7,7 +7,8 @@ public static class TwoWayArrayExtensions
     {
         if (rowndx < 0 || rowndx >= ary.GetLength(0) || startcol < 0 || startcol > ary.GetLength(1))
         {
-            throw new ArgumentOutOfRangeException("rowndx or startcol", "Error in Array2dInsert: Out of range row or column index");
+            throw new ArgumentOutOfRangeException(
+                "rowndx or startcol", "Error in Array2dInsert: Out of range row or column index");
         }
 
         if (values.Length > ary.GetLength(1) - startcol)

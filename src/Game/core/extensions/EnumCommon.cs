@@ -14,6 +14,8 @@ public static class EnumCommon
     {
         var comparer = ignoreCase ? StringComparer.OrdinalIgnoreCase : StringComparer.Ordinal;
         result = default;
-        return value != null && Enum.GetNames<T>().Contains(value.Trim(), comparer) && Enum.TryParse(value, ignoreCase, out result);
+        return value != null
+            && Enum.GetNames<T>().Contains(value.Trim(), comparer)
+            && Enum.TryParse(value, ignoreCase, out result);
     }
 }

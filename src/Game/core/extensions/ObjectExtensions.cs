@@ -11,7 +11,8 @@ public static class ObjectExtensions
     public static int ToInt(this char c) => c - '0';
 
     public static Dictionary<string, object?> AsDictionary(this object source, BindingFlags bindingAttr = OwnPublicProperties) =>
-        source.GetType().GetProperties(bindingAttr).ToDictionary(property => property.Name, property => property.GetValue(source));
+        source.GetType().GetProperties(bindingAttr)
+            .ToDictionary(property => property.Name, property => property.GetValue(source));
 
     public static T ToObject<T>(this IDictionary<string, object?> source) where T : class, new()
     {

@@ -8,7 +8,9 @@ public static class GlobalGameSetting
 
     static string? _CustomURLpath;
 
-    /// <summary>Such as "1_12", "ed3" or "Profile2"; with "reread_" in front it asks for a debug re-read. Empty when none.</summary>
+    /// <summary>
+    /// Such as "1_12", "ed3" or "Profile2"; with "reread_" in front it asks for a debug re-read. Empty when none.
+    /// </summary>
     public static string Current_Stage { get; set; } = "";
 
     /// <summary>Change the start value to draw from loose files instead of bundles.</summary>
@@ -34,7 +36,9 @@ public static class GlobalGameSetting
         set => _CustomURLpath = value;
     }
 
-    /// <summary>A picture from the bundle or from the loose files, as <see cref="LoadingRegion"/> says; null when missing.</summary>
+    /// <summary>
+    /// A picture from the bundle or from the loose files, as <see cref="LoadingRegion"/> says; null when missing.
+    /// </summary>
     public static Sprite? GetImage(string bundleName, string path, bool skipError = false) =>
         LoadingRegion == ResourcesRegion.SystemSetting
             ? AssetBundleLoader.Load<Sprite>(bundleName, path, skipError)

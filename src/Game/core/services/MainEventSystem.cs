@@ -20,7 +20,9 @@ public sealed class MainEventSystem : SingletonMB<MainEventSystem>
         }
     }
 
-    /// <summary>Sets the gate whatever was forced before, and holds it so until a call with <paramref name="mForcedTyoe"/> false.</summary>
+    /// <summary>
+    /// Sets the gate whatever was forced before, and holds it so until a call with <paramref name="mForcedTyoe"/> false.
+    /// </summary>
     public void TapEnabled_ForcedStop(bool mForcedTyoe, bool EvEnabled)
     {
         ForcedTyoe = mForcedTyoe;

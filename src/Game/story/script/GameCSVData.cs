@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>One row of a scenario sheet: its 32 cells, bound by position, and what is derived from them as they are set.</summary>
+/// <summary>
+/// One row of a scenario sheet: its 32 cells, bound by position, and what is derived from them as they are set.
+/// </summary>
 public sealed partial class GameCSVData
 {
     static readonly Dictionary<int, TextLoader.CsvDescriptor> Columns =

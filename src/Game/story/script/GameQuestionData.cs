@@ -8,7 +8,9 @@ public sealed class GameQuestionData(string questionTag, string text, string con
 
     public string Text { get; set; } = text;
 
-    /// <summary>A flag name, optionally with ":" and a truth value, that decides whether it is offered; empty for always.</summary>
+    /// <summary>
+    /// A flag name, optionally with ":" and a truth value, that decides whether it is offered; empty for always.
+    /// </summary>
     public string Condition { get; set; } = condition;
 
     public bool IsChecked { get; set; }

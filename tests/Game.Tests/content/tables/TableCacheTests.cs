@@ -40,7 +40,7 @@ public sealed class TableCacheTests : IDisposable
         string?[,]? grid = null;
         bool failed = false;
         TextLoader.FetchFromGoogleSheet("book", "Lines", fetched => grid = fetched);
-        TextLoader.FetchFromGoogleSheet("book", "../book/Lines", _ => Assert.Fail("A tab cannot name a path."), () => failed = true);
+        TextLoader.FetchFromGoogleSheet("book", "../book/Lines", _ => Assert.Fail("A path was read."), () => failed = true);
         world.Step();
 
         Assert.Equal(new[,] { { "Key", "Value" }, { "k", "one, two@three" } }, grid);

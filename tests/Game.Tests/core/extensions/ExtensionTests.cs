@@ -22,7 +22,8 @@ public class ExtensionTests
     [InlineData("OFF", true, false)]
     [InlineData("maybe", true, true)]
     [InlineData(" yes", false, false)]
-    public void OnlyAnUnknownWordTakesTheDefault(string word, bool fallback, bool read) => Assert.Equal(read, word.ToBool(fallback));
+    public void OnlyAnUnknownWordTakesTheDefault(string word, bool fallback, bool read) =>
+        Assert.Equal(read, word.ToBool(fallback));
 
     [Fact]
     public void TextsAreCutAndRead()
@@ -51,7 +52,8 @@ public class ExtensionTests
     [Fact]
     public void NumbersMapAndCount()
     {
-        Assert.Equal([50, 0, 150], [5f.MapToRange(0, 10, 0, 100), 15f.MapToRange(0, 10, 100, 0), 15f.MapToRange(0, 10, 0, 100, false)]);
+        Assert.Equal([50, 0], [5f.MapToRange(0, 10, 0, 100), 15f.MapToRange(0, 10, 100, 0)]);
+        Assert.Equal(150, 15f.MapToRange(0, 10, 0, 100, clamp: false));
         Assert.Equal([12, 38], [0.125f.ToPercent(), 0.375f.ToPercent()]);
 
         var seen = new List<int>();

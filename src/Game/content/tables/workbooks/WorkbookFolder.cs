@@ -11,7 +11,9 @@ public static class WorkbookFolder
     const int MaxRows = 1000;
     const int DefaultLastColumn = 26;
 
-    /// <summary>A tab within its workbook's bounds, with "@" for each line break in a cell; null when it cannot be read.</summary>
+    /// <summary>
+    /// A tab within its workbook's bounds, with "@" for each line break in a cell; null when it cannot be read.
+    /// </summary>
     public static string?[,]? ReadGrid(string workbookId, string tab)
     {
         if (Read(workbookId, tab) is not { } all)
