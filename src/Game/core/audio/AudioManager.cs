@@ -136,7 +136,7 @@ public sealed partial class AudioManager : ExtendedBehaviour
         if (RegisterItem(strTargetSound, VOICECategory) is not { } item)
         {
             TapOK();
-            Log.Error($"--- Error ::: {strTargetSound}がプロジェクトに存在しません ---");
+            SimpleModalWindow.ShowDebugError(strTargetSound + "がプロジェクトに存在しません");
             return;
         }
 

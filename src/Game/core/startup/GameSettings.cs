@@ -29,6 +29,9 @@ public sealed record GameSettings
     public string PrivacyPolicyUrl { get; init; } = "site/privacy/";
     public string StoreUrl { get; init; } = "store/apps/details?id=morvane";
 
+    /// <summary>The folder that holds the remote copies of the movies, ending in "/".</summary>
+    public string MovieUrl { get; init; } = "movie/";
+
     /// <summary>When set, shared texts carry this link too.</summary>
     public string SecondStoreUrl { get; init; } = "";
 
