@@ -26,6 +26,9 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     public ChildSize ChildWidth { get; set => Set(ref field, value); }
     public ChildSize ChildHeight { get; set => Set(ref field, value); }
 
+    /// <summary>Whether children that are too long for the line together are all made shorter, in proportion.</summary>
+    public bool ShrinksToFit { get; set => Set(ref field, value); }
+
     internal override void Arrange(Axis axis)
     {
         var members = Members();
@@ -57,6 +60,12 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
     {
         var shares = members.ConvertAll(SharesOf);
         var lengths = members.Select((child, i) => shares[i] > 0 ? 0 : WishOf(child, direction)).ToList();
+        var room = Room(direction) - Gaps(members.Count);
+        if (ShrinksToFit && room > 0 && lengths.Sum() > room)
+        {
+            var factor = room / lengths.Sum();
+            lengths = lengths.ConvertAll(length => length * factor);
+        }
         var taken = lengths.Sum() + Gaps(members.Count);
         var spare = shares.Sum() > 0 ? MathF.Max(0, Room(direction) - taken) : 0;
         var perShare = spare > 0 ? spare / shares.Sum() : 0;

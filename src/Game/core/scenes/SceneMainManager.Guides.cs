@@ -21,7 +21,7 @@ public partial class SceneMainManager
     public void ShowPopup_PreviousGame(Action<PopupCallback>? callback = null) =>
         ShowGuide("PreviousGame_title", "Popup_ImageTag", "PreviousGame_Popup", "", callback, closesAll: false);
 
-    public void OpenStore_roriroduzed() => World.Current.Host.OpenLink(GameSettings.Current.EarlierGameUrl);
+    public void OpenStore_roriroduzed() => World.Current.Host.OpenLink(GameSettings.Current.Resolve(GameSettings.Current.EarlierGameUrl));
 
     private PopUp_Common ShowGuide(
         string titleKey, string bodyPath, string textKey, string storeButton, Action<PopupCallback>? callback, bool closesAll)

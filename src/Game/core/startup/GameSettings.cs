@@ -41,7 +41,7 @@ public sealed record GameSettings
     public string Resolve(string address) => address.Contains("://") ? address : ServerUrl + address.TrimStart('/');
 
     /// <summary>The store page of the earlier game of the series.</summary>
-    public string EarlierGameUrl { get; init; } = "https://store.example/earlier-game";
+    public string EarlierGameUrl { get; init; } = "site/apps/";
 
     public override string ToString() => nameof(GameSettings);
 }

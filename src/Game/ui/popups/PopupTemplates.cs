@@ -28,7 +28,7 @@ public static class PopupTemplates
                 AnswerButton("Button_2", Theme.Button),
                 AnswerButton("Button_3", Theme.Button))
             .At(Anchor.BottomEdge, 0, 48).Sized(-2 * Theme.GapHuge, Theme.ButtonSize.Y)
-            .With(new HorizontalLayout { Spacing = Theme.Gap, Alignment = Anchor.Center, ChildWidth = ChildSize.Preferred }));
+            .With(new HorizontalLayout { Spacing = Theme.Gap, Alignment = Anchor.Center, ShrinksToFit = true }));
         var root = Kit.Layer("Popup", Kit.TapArea("BackButton", out var outside), fields).With(new CanvasGroup());
         (popup._uGUI_TextFieldAutoChange, popup.uib_BackButton) = (texts, outside);
         return root.With(popup);
@@ -100,6 +100,6 @@ public static class PopupTemplates
         return answer
             .With(faces)
             .With(new UIAtlasImage { Atlas = faces, mSpriteName = answer.Require<Image>().Sprite?.Name ?? "", AutoSetNativeSize = false })
-            .With(new LayoutElement { Width = 380, MinSize = (200, 0) });
+            .With(new LayoutElement { Width = 380 });
     }
 }
