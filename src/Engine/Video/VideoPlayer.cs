@@ -43,7 +43,7 @@ public sealed class VideoPlayer : Graphic
         }
     } = 1;
 
-    /// <summary>Starts afresh to get the movie ready; <see cref="IsPrepared"/> or <see cref="Error"/> tells the outcome.</summary>
+    /// <summary>Gets the movie ready afresh; <see cref="IsPrepared"/> or <see cref="Error"/> tells the outcome.</summary>
     public void Prepare()
     {
         Stop();

@@ -108,8 +108,18 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Empty(Audio.Mixer.Playing);
     }
 
-    private static bool DecoderRuns() => Directory.GetDirectories("/proc/self/task")
-        .Any(thread => File.ReadAllText(Path.Combine(thread, "children")) != "");
+    private static bool DecoderRuns() => Directory.GetDirectories("/proc/self/task").Any(thread =>
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(thread, "children")) != "";
+        }
+        catch (IOException)
+        {
+            // The thread ended after it was listed.
+            return false;
+        }
+    });
 
     private void Prepare(byte[] movie)
     {
