@@ -5,10 +5,14 @@ using System.Text;
 
 namespace Morvane.Testing;
 
-/// <summary>Answers web requests by path in place of a server, with 404 for any other. Set it as the host's <c>Http</c>.</summary>
+/// <summary>
+/// Answers web requests by path in place of a server, with 404 for any other. Set it as the host's <c>Http</c>.
+/// </summary>
 public sealed class FakeWeb : HttpMessageHandler
 {
-    private readonly ConcurrentDictionary<string, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>> routes = [];
+    private readonly ConcurrentDictionary<string, Route> routes = [];
+
+    private delegate Task<HttpResponseMessage> Route(HttpRequestMessage request, CancellationToken token);
 
     /// <summary>The method and the path with its query of every request so far, like "GET /a?b=1".</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
@@ -43,7 +47,8 @@ public sealed class FakeWeb : HttpMessageHandler
     public void Refuse(string path) => Serve(path, _ => throw new HttpRequestException("Connection refused"));
 
     /// <summary>Never answers. Turn <see cref="TestWorld.WaitsForBackgroundWork"/> off to let the clock run meanwhile.</summary>
-    public void Stall(string path) => routes[path] = (_, token) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(token);
+    public void Stall(string path) =>
+        routes[path] = (_, token) => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(token);
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

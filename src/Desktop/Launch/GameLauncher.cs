@@ -32,7 +32,7 @@ internal static class GameLauncher
 
         // Before packing, which can take a while, so that a machine without a display is told at once.
         using var sdl = new SdlLibrary();
-        Installation.PackContent();
+        Installation.PackContent(game.BundleLocation);
         using var server = otherServer is null ? new LocalServer(settings, key, log) : null;
         var address = otherServer ?? server!.Address;
 

@@ -1,3 +1,4 @@
+using Morvane.Game;
 using Morvane.Packer;
 
 namespace Morvane.Desktop;
@@ -31,7 +32,7 @@ internal static class Installation
     }
 
     /// <summary>Brings the packed content up to date with the checkout's assets, saying so when there is work to do.</summary>
-    public static void PackContent()
+    public static void PackContent(AssetbundleLocation bundles = AssetbundleLocation.S3_Release)
     {
         if (Checkout is null)
         {
@@ -46,6 +47,12 @@ internal static class Installation
         var lastQuarter = -1;
         var options = new PackOptions
         {
+            Bundles = bundles switch
+            {
+                AssetbundleLocation.StreamingAsset => BundleDelivery.Streaming,
+                AssetbundleLocation.Resources => BundleDelivery.Resources,
+                _ => BundleDelivery.Server,
+            },
             Notice = Console.Error.WriteLine,
             Progress = (done, total, _) =>
             {

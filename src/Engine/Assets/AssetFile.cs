@@ -60,7 +60,8 @@ public sealed class AssetFile
     public T? Neighbour<T>(string relativePath) where T : class, IAsset<T> => store.Load<T>(Resolve(relativePath));
 
     /// <summary>Every asset of a kind in and below a folder that is given relative to this file's folder.</summary>
-    public IReadOnlyList<T> Neighbours<T>(string relativeFolder) where T : class, IAsset<T> => store.LoadAll<T>(Resolve(relativeFolder));
+    public IReadOnlyList<T> Neighbours<T>(string relativeFolder) where T : class, IAsset<T> =>
+        store.LoadAll<T>(Resolve(relativeFolder));
 
     internal static T ParseJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, JsonFormat) ?? throw new JsonException("The file holds only null.");

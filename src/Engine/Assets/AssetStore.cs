@@ -62,7 +62,8 @@ internal abstract class AssetStore
         return entry == null ? null : Open<T>(entry);
     }
 
-    private static string? ExtensionOf<T>(string entry) where T : class, IAsset<T> => T.Extensions.FirstOrDefault(extension => entry.EndsWith(extension, AnyCase));
+    private static string? ExtensionOf<T>(string entry) where T : class, IAsset<T> =>
+        T.Extensions.FirstOrDefault(extension => entry.EndsWith(extension, AnyCase));
 
     private T? Open<T>(string entry) where T : class, IAsset<T>
     {

@@ -101,7 +101,9 @@ internal sealed class PrefsFile
         }
     }
 
-    /// <summary>Left in place, a damaged file would replace the good copy at the next save. It is kept for rescue by hand.</summary>
+    /// <summary>
+    /// Left in place, a damaged file would replace the good copy at the next save. It is kept for rescue by hand.
+    /// </summary>
     private static void SetAside(string file)
     {
         try
@@ -114,5 +116,6 @@ internal sealed class PrefsFile
         }
     }
 
-    private sealed record Content(Dictionary<string, string> Strings, Dictionary<string, int> Ints, Dictionary<string, float> Floats);
+    private sealed record Content(
+        Dictionary<string, string> Strings, Dictionary<string, int> Ints, Dictionary<string, float> Floats);
 }

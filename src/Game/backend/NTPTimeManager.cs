@@ -11,7 +11,9 @@ public sealed class NTPTimeManager : Component
     /// <summary>True when there is no network path at all. It says nothing about whether the server answers.</summary>
     public bool Check_NotNetworkReachability => !Network.IsReachable(GameSettings.Current.ServerUrl);
 
-    /// <summary>Calls back before it returns, always with a time, so there is nothing for <paramref name="forceGet"/> to force.</summary>
+    /// <summary>
+    /// Calls back before it returns, always with a time, so there is nothing for <paramref name="forceGet"/> to force.
+    /// </summary>
     public void GetNow(Action<DateTime?> callback, bool forceGet = false) => callback(Time.Now);
 
     /// <summary>Adds the time as a query, so that no cache on the way serves an older copy.</summary>

@@ -34,7 +34,8 @@ public sealed class WebRequestTests : IDisposable
     [Fact]
     public void AnErrorStatusKeepsItsBodyAndIsNoNetworkError()
     {
-        Assert.True(Finish(WebRequest.Get(Url)) is { IsHttpError: true, IsNetworkError: false, Succeeded: false, Text: "Not here" });
+        var missing = Finish(WebRequest.Get(Url));
+        Assert.True(missing is { IsHttpError: true, IsNetworkError: false, Succeeded: false, Text: "Not here" });
 
         web.Refuse("/bell");
         Assert.True(Finish(WebRequest.Get(Url)) is { IsNetworkError: true, StatusCode: 0, Error: "Connection refused" });
@@ -60,7 +61,8 @@ public sealed class WebRequestTests : IDisposable
     public async Task ASlowBodyShowsProgressAndFailsOnlyWhenItFallsSilent()
     {
         var line = new Pipe();
-        web.Serve("/bell", _ => new() { Content = new StreamContent(line.Reader.AsStream()) { Headers = { ContentLength = 4 } } });
+        var body = new StreamContent(line.Reader.AsStream()) { Headers = { ContentLength = 4 } };
+        web.Serve("/bell", _ => new() { Content = body });
         world.WaitsForBackgroundWork = false;
         var request = WebRequest.Get(Url);
         request.StallSeconds = 2;

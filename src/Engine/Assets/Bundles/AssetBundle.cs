@@ -30,7 +30,8 @@ public sealed class AssetBundle : IDisposable
     }
 
     /// <summary>The asset with a full path or a bare name, either with or without its extension; null if there is none.</summary>
-    public T? Load<T>(string pathOrName) where T : class, IAsset<T> => store.Load<T>(pathOrName) ?? store.LoadByName<T>(pathOrName);
+    public T? Load<T>(string pathOrName) where T : class, IAsset<T> =>
+        store.Load<T>(pathOrName) ?? store.LoadByName<T>(pathOrName);
 
     public IReadOnlyList<T> LoadAll<T>(string folder = "") where T : class, IAsset<T> => store.LoadAll<T>(folder);
 

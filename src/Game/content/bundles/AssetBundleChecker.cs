@@ -47,7 +47,9 @@ public abstract class AssetBundleChecker : AssetBundleBase
         return SendRequest(url, request => OnCompleted(TakeList(request)));
     }
 
-    /// <summary>Whether all are current. It stops at the first that is not, and has a message only if that name is unknown.</summary>
+    /// <summary>
+    /// Whether all are current. It stops at the first that is not, and has a message only if that name is unknown.
+    /// </summary>
     public (bool IsCurrent, string Message) CheckCRCOfAssetBundles(string[] assetBundleNames)
     {
         var isPackaged = SelectABLoadType == AssetbundleLocation.StreamingAsset;

@@ -14,7 +14,9 @@ public sealed partial class AssetBundleDownloader
     public void DownloadAssetBundle(string assetBundleName, OnDownloadProgressUpdate update) =>
         DownloadAssetBundle([assetBundleName], update);
 
-    /// <summary>Loads the bundles in list order, downloading those that the cache lacks. The first failure ends the list.</summary>
+    /// <summary>
+    /// Loads the bundles in list order, downloading those that the cache lacks. The first failure ends the list.
+    /// </summary>
     public void DownloadAssetBundle(IEnumerable<string> assetBundleNames, OnDownloadProgressUpdate update)
     {
         switch (SelectABLoadType)
@@ -32,7 +34,8 @@ public sealed partial class AssetBundleDownloader
         }
     }
 
-    private static void Finish(OnDownloadProgressUpdate update, string? error) => update(error is null ? 1 : 0, error is null, error);
+    private static void Finish(OnDownloadProgressUpdate update, string? error) =>
+        update(error is null ? 1 : 0, error is null, error);
 
     private static string CannotLoad(string name) => $"Cannot load content of Assetbundle {name}\nPlease try again!";
 
@@ -64,7 +67,8 @@ public sealed partial class AssetBundleDownloader
             }
             else if (LoadedBundle(name) is null)
             {
-                yield return DownloadOne(name, part => update((fileIndex + part) / names.Length, false, null), text => error = text);
+                yield return DownloadOne(
+                    name, part => update((fileIndex + part) / names.Length, false, null), text => error = text);
             }
         }
         Prefs.Save();
@@ -128,7 +132,8 @@ public sealed partial class AssetBundleDownloader
             // A copy can outlive its key, because restoring a backup wipes the preferences. It may be of any age.
             return 1;
         }
-        Log.Info($"{name}.manifest \nLatest CRC : {latest} Current CRC: {stored}\n↑↑↑↑↑　DIFFERENCE Clear Cached of this AssetBundle Now");
+        Log.Info($"{name}.manifest \nLatest CRC : {latest} Current CRC: {stored}\n"
+            + "↑↑↑↑↑　DIFFERENCE Clear Cached of this AssetBundle Now");
         var version = Prefs.GetInt(VersionKeyPrefix + name, 1) + 1;
         Prefs.SetInt(VersionKeyPrefix + name, version);
         return version;

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The persistent owner of the content bundles: it makes them available, hands out their assets and unloads them.</summary>
+/// <summary>
+/// The persistent owner of the content bundles: it makes them available, hands out their assets and unloads them.
+/// </summary>
 public sealed partial class AssetBundleDownloader : AssetBundleChecker
 {
     private static AssetBundleDownloader? instance;
@@ -39,7 +41,9 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
         }
     }
 
-    /// <summary>An asset of a loaded bundle, or null. Without an extension, anything but a template is also found by its bare name.</summary>
+    /// <summary>
+    /// An asset of a loaded bundle, or null. Without an extension, anything but a template is also found by its bare name.
+    /// </summary>
     public T? GetAsset<T>(string bundleEnum, string assetName, bool _skipError = false) where T : class, IAsset<T>
     {
         if (LoadedBundle(bundleEnum) is not { } bundle)
@@ -61,8 +65,8 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
     /// <summary>The paths of a loaded bundle's files, or null.</summary>
     public IReadOnlyList<string>? GetAllAssetNames(string bundleEnum)
     {
-        var mayBePackaged = SelectABLoadType == AssetbundleLocation.StreamingAsset && !mAssetbundleObjects.ContainsKey(bundleEnum);
-        if (mayBePackaged && !LoadPackaged(bundleEnum))
+        var isPackaged = SelectABLoadType == AssetbundleLocation.StreamingAsset;
+        if (isPackaged && !mAssetbundleObjects.ContainsKey(bundleEnum) && !LoadPackaged(bundleEnum))
         {
             Log.Error(CannotLoad($"「{bundleEnum}」"));
         }

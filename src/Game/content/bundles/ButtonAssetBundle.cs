@@ -1,7 +1,8 @@
 namespace Morvane.Game;
 
 /// <summary>A button that makes sure that some content bundles are loaded before its action runs.</summary>
-public sealed class ButtonAssetBundle : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class ButtonAssetBundle
+    : Component, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
 {
     private const int ConfirmFromMegabytes = 20;
 

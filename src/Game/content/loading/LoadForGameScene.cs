@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Caches the current stage's scenario, and tells the loading scene, on whose manager's object it sits, what it uses.</summary>
+/// <summary>
+/// Caches the current stage's scenario, and tells the loading scene, on whose manager's object it sits, what it uses.
+/// </summary>
 public sealed class LoadForGameScene : Component
 {
     private SM_LoadBase Manager => Object.Require<SM_LoadBase>();

@@ -54,7 +54,9 @@ public static class StageContent
     /// <summary>The sheets of the endings that the stage can reach, and its chapter's common talk.</summary>
     public static List<LoadSceneSO.CSVTag> PreLoadForEnding(string stage)
     {
-        var sheets = ReachableEndings.GetValueOrDefault(stage, []).Select(ending => new LoadSceneSO.CSVTag(EndingTag, ending)).ToList();
+        var sheets = ReachableEndings.GetValueOrDefault(stage, [])
+            .Select(ending => new LoadSceneSO.CSVTag(EndingTag, ending))
+            .ToList();
         if (stage is ['1' or '2', '_', ..] and not "1_1")
         {
             sheets.Add(new(TableTagOf(stage), "common"));
@@ -120,5 +122,6 @@ public static class StageContent
         return MusicInParts.GetValueOrDefault(cell) ?? ["bgm_" + (cell.Split('*', 2) is [_, not "" and var name] ? name : cell)];
     }
 
-    private static string[] VoiceBundles(string cell) => cell.Split('_') is [var group, var part, ..] ? [$"voice_{group}_{part}"] : [];
+    private static string[] VoiceBundles(string cell) =>
+        cell.Split('_') is [var group, var part, ..] ? [$"voice_{group}_{part}"] : [];
 }

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Fetches the texts that change without an update: tables such as the news, and pages such as the rules of use.</summary>
+/// <summary>
+/// Fetches the texts that change without an update: tables such as the news, and pages such as the rules of use.
+/// </summary>
 public class NetworkTextManager : NetworkExtensions
 {
     /// <inheritdoc cref="NetworkExtensions.GetTextFromWeb"/>

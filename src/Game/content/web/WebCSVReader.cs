@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Fetches a web table and keeps its rows. Unlike <see cref="NetworkTextManager"/>, it tells the player of a failure.</summary>
+/// <summary>
+/// Fetches a web table and keeps its rows. Unlike <see cref="NetworkTextManager"/>, it tells the player of a failure.
+/// </summary>
 public sealed class WebCSVReader : WaitBehaviour
 {
     private const string strCSVFolder = "pub/";
@@ -37,8 +39,9 @@ public sealed class WebCSVReader : WaitBehaviour
     public void ShowErrorPopup(string errorKey)
     {
         var texts = TextLoader.LoadToDictionary("", "DBError/ErrMsg", startFrom: 0);
-        SceneManager.GC_PopupController.ShowPopupText(
-            PopupType.S, texts["ErrTitle"], texts[errorKey].BreakLineReplacement(), "btn_ok", null, isCloseAll: false);
+        var popups = SceneManager.GC_PopupController;
+        var body = texts[errorKey].BreakLineReplacement();
+        popups.ShowPopupText(PopupType.S, texts["ErrTitle"], body, "btn_ok", _ => popups.PopupClose(false), isCloseAll: false);
     }
 
     private void Take(WebRequest request)

@@ -5,7 +5,9 @@ namespace Morvane.Game;
 /// <summary>The format of the tables that are fetched from the content server each time they are needed.</summary>
 public static class WebTable
 {
-    /// <summary>One dictionary from column name to cell for each line after the first, except those whose first field is empty.</summary>
+    /// <summary>
+    /// One dictionary from column name to cell for each line after the first, except those whose first field is empty.
+    /// </summary>
     public static List<Dictionary<string, string>> Parse(string text)
     {
         var lines = Regex.Split(text, TextLoader.LINE_SPLIT_RE);

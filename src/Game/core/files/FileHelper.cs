@@ -30,11 +30,13 @@ public static class FileHelper
     public static string? LoadTextFromFile(string fileName) =>
         DataPath("", fileName) is { } path && File.Exists(path) ? Attempt(path, File.ReadAllText) : null;
 
-    public static Sprite? LoadTextureFromFile(string path) => DataPath("", path) is { } full ? LoadCacheTextureFromFile(full) : null;
+    public static Sprite? LoadTextureFromFile(string path) =>
+        DataPath("", path) is { } full ? LoadCacheTextureFromFile(full) : null;
 
     /// <param name="path">A full path, which is not checked.</param>
     public static Sprite? LoadCacheTextureFromFile(string path) => Attempt(path, file =>
-        Sprite.Decode(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)) ?? throw new IOException("It is not a picture."));
+        Sprite.Decode(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file))
+        ?? throw new IOException("It is not a picture."));
 
     public static string? LoadTextAssetResource(string fileName) => Resources.Load<TextFile>(fileName)?.Text;
 
@@ -56,7 +58,9 @@ public static class FileHelper
     }
 
     private static string? DataPath(string directory, string filename) =>
-        (directory.Length == 0 ? App.DataFolder : Inside(App.DataFolder, directory)) is { } folder ? Inside(folder, filename) : null;
+        (directory.Length == 0 ? App.DataFolder : Inside(App.DataFolder, directory)) is { } folder
+            ? Inside(folder, filename)
+            : null;
 
     private static string? Inside(string folder, string name)
     {

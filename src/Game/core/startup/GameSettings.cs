@@ -12,7 +12,7 @@ public sealed record GameSettings
     /// <summary>What the web API and the documents ask for. Never logged.</summary>
     public string ApiKey { get; init; } = "";
 
-    /// <summary>Where content bundles come from. The content must have been packed for that location.</summary>
+    /// <summary>Where content bundles come from.</summary>
     public AssetbundleLocation BundleLocation { get; init; } = AssetbundleLocation.S3_Release;
 
     /// <summary>Shows the debug tools and keeps the log on.</summary>

@@ -27,7 +27,9 @@ public class NetworkExtensions : WaitBehaviour
     public Routine SendRequestGetTexture(string strUrl, Action<Sprite?> funcCallBack, int nTimeOutSec = DefaultTimeOutSec) =>
         Run(_GetTexture(strUrl, funcCallBack, nTimeOutSec));
 
-    /// <summary>Passes the readable text of a page. A failure's text goes to <paramref name="OnError"/>, or else to the callback.</summary>
+    /// <summary>
+    /// Passes the readable text of a page. A failure's text goes to <paramref name="OnError"/>, or else to the callback.
+    /// </summary>
     public Routine GetTextFromWeb(string url, Action<string> Text_Callback, Action<string>? OnError = null) =>
         Run(_GetTextFromWeb(url, Text_Callback, OnError ?? Text_Callback));
 
@@ -52,7 +54,9 @@ public class NetworkExtensions : WaitBehaviour
     public static IEnumerator _Get(string url, Action<WebRequest>? onFinished, int timeOutSec) =>
         Send(WebRequest.Get(url), timeOutSec, onFinished);
 
-    /// <summary>Asks for a file's size without fetching it. Passes null when the request fails or the server does not say.</summary>
+    /// <summary>
+    /// Asks for a file's size without fetching it. Passes null when the request fails or the server does not say.
+    /// </summary>
     protected static IEnumerator MeasureBytes(string url, Action<long?> onMeasured) =>
         Send(WebRequest.Head(url), HeadTimeOutSec, request => onMeasured(request.Succeeded ? request.ContentLength : null));
 

@@ -183,7 +183,8 @@ public sealed class AssetBundleDownloaderTests : IDisposable
 
     private void Publish(string name, string memo) => web.Serve(Set + name, FakeWeb.Zip((Root + "notes/memo.txt", memo)));
 
-    private void ReadCatalogue() => Assert.True(Await<bool>(downloader.GetAssetbundleVersion) && Await<bool>(downloader.GetCRCFromServer));
+    private void ReadCatalogue() =>
+        Assert.True(Await<bool>(downloader.GetAssetbundleVersion) && Await<bool>(downloader.GetCRCFromServer));
 
     /// <summary>Returns the error, if any.</summary>
     private string? Download(params string[] names) => Await<string?>(done =>

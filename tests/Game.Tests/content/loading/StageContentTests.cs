@@ -30,7 +30,13 @@ public sealed class StageContentTests
     [InlineData("", "", "BGM", "Voice_File", "")]
     public void RowsNameBundles(string searchTag, string customTag, string music, string voice, string bundles)
     {
-        var row = new GameCSVData { Index_SearchTag = searchTag, Index_CustomTag = customTag, Index_BGM = music, Index_Voice = voice };
+        var row = new GameCSVData
+        {
+            Index_SearchTag = searchTag,
+            Index_CustomTag = customTag,
+            Index_BGM = music,
+            Index_Voice = voice,
+        };
 
         Assert.Equal(bundles, string.Join(' ', StageContent.ProcessCSVData([row])));
     }

@@ -47,7 +47,8 @@ public sealed class WebTextTests : IDisposable
     {
         web.Serve("/CSV/pub/News.csv", "Id\t\"Text\"\tId\r\n1\t\"\"a,\\b@c\"\t2\tdropped\n\n\tno id\n3\n");
 
-        var rows = Await<List<Dictionary<string, string>>>(done => texts.Run(texts.GetCSVFile("News", (_, table) => done(table))));
+        var rows = Await<List<Dictionary<string, string>>>(
+            done => texts.Run(texts.GetCSVFile("News", (_, table) => done(table))));
 
         Assert.Equal(["GET /CSV/pub/News.csv?date=20270115120000"], web.Requests);
         Assert.Equal([new() { ["Id"] = "2", ["\"Text\""] = "a,b\nc" }, new() { ["Id"] = "3" }], rows);
