@@ -1,0 +1,3 @@
+namespace Morvane.Game;
+
+public class GameBase : WaitBehaviour;
