@@ -1,0 +1,7 @@
+namespace Morvane.Game;
+
+/// <summary>Builds a room from its map.</summary>
+public sealed class TmxRootController : Component
+{
+    public void Init(GameBackgroundData data) => throw Pending.Work;
+}
