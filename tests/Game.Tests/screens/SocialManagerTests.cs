@@ -8,6 +8,7 @@ public sealed class SocialManagerTests : IDisposable
     public SocialManagerTests()
     {
         game.Add(new AudioManager());
+        game.Add(new AWS_APIManager());
         social = game.Add(new SocialManager { HashTag = ["#a", "#b"] });
     }
 

@@ -7,6 +7,7 @@ internal static class InitAppScene
     private static IEnumerable<SceneObject> Build() =>
     [
         Service(new NTPTimeManager()),
+        Service(new AWS_APIManager()),
         AssetBundleDownloader.Build(),
         Service(new SocialManager()),
         Service(new AudioManager()),

@@ -8,11 +8,14 @@ public sealed class JsonManager : WaitBehaviour
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { IncludeFields = true };
 
     /// <summary>Passes the file's content, or null when it cannot be fetched or read.</summary>
-    public IEnumerator GetJsonData<T>(string JsonFileName, Action<T?> _Action) where T : class
+    public IEnumerator GetJsonData<T>(string JsonFileName, Action<T?> _Action) where T : class =>
+        _Get(JsonFileName, NetworkExtensions.PageTimeOutSec, _Action);
+
+    /// <inheritdoc cref="GetJsonData"/>
+    public static IEnumerator _Get<T>(string JsonFileName, int timeOutSec, Action<T?> _Action) where T : class
     {
         var url = ContentServer.UrlOf($"Json/{JsonFileName.RemoveFromEnd(".json")}.json");
-        return NetworkExtensions._Get(
-            ContentServer.WithDate(url, Time.Now), request => _Action(Read<T>(request)), NetworkExtensions.PageTimeOutSec);
+        return NetworkExtensions._Get(ContentServer.WithDate(url, Time.Now), request => _Action(Read<T>(request)), timeOutSec);
     }
 
     private static T? Read<T>(WebRequest request) where T : class

@@ -46,7 +46,7 @@ public sealed partial class SocialManager : Component
             $"[アプリ名：{name}]",
             $"[OSVer：{system}]",
             $"[端末：{app.DeviceModel}]",
-            $"[ユーザーID：{Prefs.GetString("string_User_ID", "")}]",
+            $"[ユーザーID：{AWS_APIManager.Instance.GetUserID()}]",
             rule,
             "問い合わせ内容をお願いします");
         Host.OpenLink($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
