@@ -20,6 +20,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
     public void WriteTo(OutputFolder output)
     {
         var sources = Areas.SelectMany(area => Folders.Files(Path.Combine(assetsFolder, area)))
+            .Where(file => !EditorPreviews.IsPreview(file))
             .Select(file => new Source(file.FullName, Folders.Relative(assetsFolder, file.FullName)))
             .SelectMany(source => Path.GetExtension(source.Path) == ".link" ? Linked(source) : [source])
             .ToList();
@@ -59,7 +60,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
             return [];
         }
 
-        return Folders.Files(folder).Select(file =>
+        return Folders.Files(folder).Where(file => !EditorPreviews.IsPreview(file)).Select(file =>
             new Source(file.FullName, $"{Path.ChangeExtension(link.Name, null)}/{Folders.Relative(folder, file.FullName)}"));
     }
 

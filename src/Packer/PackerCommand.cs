@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Morvane.Packer;
 
 /// <summary>The author's command line: pack without starting the game, or draw one picture to look at.</summary>
@@ -11,6 +9,7 @@ static class PackerCommand
         Run from the top of the repository:
           pack                           bring artifacts/content up to date
           draw FILE.svg[#piece] OUT.png  draw a file, or one exported piece of it; more pairs may follow
+          previews                       draw the rooms' pictures beside their maps, for a map editor
         """;
 
     static int Main(string[] arguments)
@@ -21,6 +20,9 @@ static class PackerCommand
             {
                 case ["pack"]:
                     Pack();
+                    return 0;
+                case ["previews"]:
+                    Console.WriteLine($"{EditorPreviews.Draw(Assets)} drawn");
                     return 0;
                 case ["draw", _, _, ..] when arguments.Length % 2 == 1:
                     var library = new SvgLibrary(Assets);
@@ -57,8 +59,6 @@ static class PackerCommand
         var parts = source.Split('#', 2);
         var file = library.Open(parts[0]);
         var picture = parts.Length == 1 ? file.Whole() : file.Piece(parts[1]);
-        using var image = (picture ?? throw new PackException($"{parts[0]}: there is no piece \"{parts[1]}\"")).Draw();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(target, png.ToArray());
+        EditorPreviews.Save(picture ?? throw new PackException($"{parts[0]}: there is no piece \"{parts[1]}\""), target);
     }
 }
