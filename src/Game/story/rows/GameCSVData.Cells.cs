@@ -1,6 +1,7 @@
 namespace Morvane.Game;
 
-// The cell syntaxes that a row reads by itself. A malformed cell is reported and never stops the load.
+// The cell syntaxes that a row reads by itself. A malformed cell never stops the load: it is noted, and reported once
+// the row knows where it stands.
 public sealed partial class GameCSVData
 {
     static readonly (string Prefix, enumTextNextType Kind)[] NextTagKinds =
@@ -38,6 +39,8 @@ public sealed partial class GameCSVData
         ("customize_question", ActionSyntax.AnySeparator),
     ];
 
+    readonly List<string> problems = [];
+
     /// <summary>What may follow an action's word.</summary>
     enum ActionSyntax
     {
@@ -45,6 +48,16 @@ public sealed partial class GameCSVData
         RestIgnored,
         HashAndValue,
         AnySeparator,
+    }
+
+    /// <summary>Logs a mistake of the author's with the row's table, sheet and line.</summary>
+    public void Report(string problem) => SimpleModalWindow.ShowDebugError($"{Sheet} line {LineNumber}: {problem}");
+
+    /// <summary>Reports, once, what was wrong with the cells set so far.</summary>
+    public void ReportProblems()
+    {
+        problems.ForEach(Report);
+        problems.Clear();
     }
 
     static enumTextNextType KindOfNextTag(string cell)
@@ -81,7 +94,7 @@ public sealed partial class GameCSVData
                     Dict_Actions.Add(key, rest[1..]);
                     break;
                 case ActionSyntax.AnySeparator:
-                    Log.Error($"The action \"{key}\" has no value, in the row \"{Index_Serif}\".");
+                    problems.Add($"The action \"{key}\" has no value, in the row \"{Index_Serif}\".");
                     break;
             }
         }
@@ -114,11 +127,11 @@ public sealed partial class GameCSVData
             string[] parts = target.Split('@');
             if (!DictionaryQuestion.TryAdd(parts[0], new GameQuestionData(parts[0], text, parts.GetValueAtIndex(1) ?? "")))
             {
-                Log.Error($"The question \"{Index_Question}\" leads to \"{parts[0]}\" more than once.");
+                problems.Add($"The question \"{Index_Question}\" leads to \"{parts[0]}\" more than once.");
             }
         }
     }
 
-    void ReportQuestion(string targets) => Log.Error(
+    void ReportQuestion(string targets) => problems.Add(
         $"本文 ::: {Index_Serif}\n選択肢（自動抽出）::: {Index_Question}\nTag遷移先 ::: {targets}\nご確認ください");
 }

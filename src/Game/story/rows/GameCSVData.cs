@@ -18,6 +18,9 @@ public sealed partial class GameCSVData
     /// <summary>The position among the sheet's non-empty lines, the title line being 1. Set when rows are grouped.</summary>
     public int LineNumber;
 
+    /// <summary>The table and sheet that the row comes from, for error reports. Set when rows are grouped.</summary>
+    public string Sheet = "";
+
     public ListWithDuplicates Dict_Actions { get; } = [];
 
     /// <summary>The line of dialogue; "@" marks a line break.</summary>

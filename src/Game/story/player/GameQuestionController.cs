@@ -1,0 +1,69 @@
+namespace Morvane.Game;
+
+/// <summary>The question menu: lists the choices whose conditions hold and reports the one that is taken.</summary>
+public sealed class GameQuestionController : Component
+{
+    private const float EntrySeconds = 0.5f;
+    private const float EntryDistance = 100;
+
+    public SM_Game _SceneManager => field ??= SceneMainManager.Find<SM_Game>()!;
+
+    /// <summary>Called when a choice's animation has ended and the list is empty again.</summary>
+    public Action<GameQuestionData>? OnAnswerClicked { get; set; }
+
+    private SceneObject List => field ??= Object.FindChild("SentakuList")!;
+    private CanvasGroup Group => List.Require<CanvasGroup>();
+
+    public bool IsOffered(GameQuestionData choice)
+    {
+        var (flag, expected) = choice.Condition.SplitCondition(true);
+        return choice.Condition.IsNullOrEmpty() || _SceneManager.SaveController.GetBoolFlag(flag) == expected;
+    }
+
+    public void InitQuestionMenu(IReadOnlyDictionary<string, GameQuestionData> choices)
+    {
+        var template = Resources.Require<Template>("StoryUI/SentakuObj");
+        (Group.Alpha, Group.BlocksTaps) = (0, false);
+        foreach (var (place, choice) in choices.Values.Where(IsOffered).Index())
+        {
+            var button = uGUITools.AddChild(List, template)!.FindChild("Button")!;
+            Bind(button, choice);
+            button.AnchoredXTo(0, EntrySeconds).From(place % 2 == 0 ? -EntryDistance : EntryDistance);
+        }
+        ShrinkToFit();
+        UIPlaySound.Play("list_in");
+        Group.FadeTo(1, EntrySeconds).OnComplete(() => Group.BlocksTaps = true);
+    }
+
+    public void ResetView()
+    {
+        List.DestroyChildren();
+        Object.IsActive = false;
+    }
+
+    private void Bind(SceneObject button, GameQuestionData choice)
+    {
+        var flash = button.FindChild("BtnEf_on")!;
+        button.FindChild<Label>("Text")!.Text = choice.Text;
+        button.FindChild("img_check")!.IsActive = choice.IsChecked;
+        button.Require<Button>().Clicked.Add(() =>
+        {
+            Group.BlocksTaps = false;
+            flash.IsActive = true;
+            UIPlaySound.Play("ok");
+        });
+        flash.Require<TweenPlayer>().Completed += () => Group.FadeTo(0, 0.3f, Ease.InSine).OnComplete(() =>
+        {
+            choice.IsChecked = true;
+            // Emptied first, because the answer may open the next question at once.
+            List.DestroyChildren();
+            OnAnswerClicked?.Invoke(choice);
+        });
+    }
+
+    private void ShrinkToFit()
+    {
+        var height = List.Children.Sum(choice => choice.Size.Y + Theme.Gap) - Theme.Gap;
+        List.Scale = Vec2.One * Math.Min(1, List.Size.Y / Math.Max(1, height));
+    }
+}

@@ -1,0 +1,112 @@
+namespace Morvane.Game;
+
+/// <summary>The buttons that lie over the story: a column in the top right corner, and a row by the text window.</summary>
+internal static class StoryHud
+{
+    private const float Margin = Theme.GapLarge;
+    private const float Diameter = SM_Game.ConfigCloseWidth;
+    private const float BarHeight = 144;
+    private const float ColumnStep = 164;
+
+    private static readonly (string Name, string Glyph, bool DebugOnly)[] ConfigEntries =
+    [
+        ("btn_flag", "flag", true),
+        ("btn_skip_to_end", "skip", true),
+        ("btn_end", "leave", false),
+        ("btn_option", "gear", false),
+        ("btn_fullscreen", "view", false),
+        ("btn_log", "log", false),
+        ("btn_fast", "fast", false),
+        ("btn_auto", "auto", false),
+    ];
+
+    /// <summary>Opens the story menu. Hidden until the stage starts.</summary>
+    public static SceneObject MenuButton(out UIButton button)
+    {
+        var menu = ColumnButton("btn_menu", "notebook", place: 2, out button).Hidden();
+        // The menu plays its own sound as it opens.
+        button.mSoundName = UIPlaySound.SoundName.None;
+        return menu;
+    }
+
+    /// <summary>The configuration menu, closed, and the hint button. Hidden until the stage starts.</summary>
+    public static SceneObject ConfigButtons(SM_Game manager)
+    {
+        var entries = ConfigEntries.Where(entry => !entry.DebugOnly || GameSettings.Current.Debug).ToList();
+        var rowWidth = SM_Game.ConfigOpenWidth - Diameter - Theme.Gap;
+        var row = Kit.Row("Buttons", 0, [.. entries.Select(entry => ConfigEntry(entry.Name, entry.Glyph, rowWidth / entries.Count))])
+            .At(Anchor.RightEdge, -Theme.GapTiny).Sized(rowWidth, 0);
+        var toggle = Kit.Plate("btn_Config", Theme.RoundButton, (Diameter, Diameter), Kit.Icon("Image", "left", 52))
+            .At(Anchor.Right).With(new UIButton());
+
+        manager.rtfConfig = Kit.Plate("Panel_Config", Ribbon, (Diameter, BarHeight),
+                Kit.Layer("Window", row).Inset(0, 0, Diameter, 0).With(new RectMask()), toggle)
+            .At(Anchor.TopRight, -Margin, -Theme.GapSmall)
+            .With(new CanvasGroup());
+        foreach (var button in manager.rtfConfig.GetAllInChildren<UIButton>(includeInactive: true))
+        {
+            button.mSoundName = UIPlaySound.SoundName.None;
+            button.Clicked.Add(() => manager.ButtonConfig_Click(button.Object.Name));
+        }
+
+        var hint = ColumnButton("btn_hint", "hint", place: 1, out var hintButton);
+        hintButton.Clicked.Add(manager.ButtonHint_Click);
+        return Kit.Layer("Config", hint, manager.rtfConfig).Hidden();
+    }
+
+    /// <summary>
+    /// "TextEventPanel": the step back and the skip, which give way to a sign while the text reads itself. The signs let taps
+    /// through to the text window, where a tap ends that mode.
+    /// </summary>
+    public static SceneObject ReadingButtons(TalkUIController window)
+    {
+        var row = Kit.Layer("TextEventPanel",
+            ReadingButton("btn_skip_previous", "previous", () => window.PreTextPlease?.Invoke()),
+            ReadingButton("btn_skip", "skip", () => window.SkipPlease?.Invoke()),
+            ModeSign("btn_auto", "auto"),
+            ModeSign("btn_fast", "fast"));
+        return row.At(Anchor.Bottom, 620, 340).Sized(480, 72)
+            .With(new HorizontalLayout { Spacing = Theme.GapSmall, Alignment = Anchor.Right });
+    }
+
+    private static Surface Ribbon => new("StoryUI/ribbon", new Edges(48, 0));
+
+    [Template("StoryUI/OverRay_FullScreenUI")]
+    private static SceneObject FullScreenCover() => Kit.TapArea("OverRay_FullScreenUI", out _);
+
+    private static SceneObject ColumnButton(string name, string glyph, int place, out UIButton button) =>
+        Kit.IconButton(name, glyph, out button).Sized(Diameter, Diameter)
+            .At(Anchor.TopRight, -Margin, -Theme.GapSmall - (place * ColumnStep))
+            .With(Caption(name).At(Anchor.Bottom, 0, -42).Sized(170, 42)
+                .With(new TextOutline { EffectColor = Theme.Ink, EffectDistance = (2, 2) }));
+
+    private static SceneObject ConfigEntry(string name, string glyph, float width) =>
+        Kit.Group(name, (width, BarHeight),
+            Kit.Icon("Icon", glyph, 56).At(0, 22),
+            Caption(name).At(Anchor.Center, 0, -34).Sized(width - Theme.GapTiny, 42))
+        .With(new InvisibleGraphic())
+        .With(new UIButton());
+
+    private static SceneObject ReadingButton(string name, string glyph, Action tapped)
+    {
+        var tab = Tab(name, glyph, Theme.Button).With(new UIButton(), out var button);
+        button.Clicked.Add(tapped);
+        return tab;
+    }
+
+    private static SceneObject ModeSign(string name, string glyph)
+    {
+        var sign = Tab(name, glyph, Theme.PrimaryButton).Hidden();
+        sign.Require<Image>().CatchesTaps = false;
+        return sign;
+    }
+
+    private static SceneObject Tab(string name, string glyph, Surface surface) =>
+        Kit.Plate(name, surface, (188, 72),
+            Kit.Icon("Icon", glyph, 36).At(Anchor.Left, Theme.Gap),
+            Caption(name).Inset(60, 0, Theme.GapSmall, 0));
+
+    /// <summary>A button's caption is the interface text of its name.</summary>
+    private static SceneObject Caption(string key) =>
+        Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).With(new SceneText { Key = key });
+}
