@@ -161,7 +161,7 @@ public sealed partial class GameMainController
         {
             if (isFirstClear)
             {
-                _SceneManager.PlayVideo(enumPlayVideoName.Notice, () => ShowCard(skip: true));
+                _SceneManager.PlayVideo(SceneMainManager.enumPlayVideoName.Notice, () => ShowCard(skip: true));
                 return;
             }
             _SceneManager.CreateWatchword();
@@ -171,7 +171,7 @@ public sealed partial class GameMainController
 
     private void AnswerResultButton(int code, string nextStage)
     {
-        _SceneManager.Events?.ResultButtonEvent(code);
+        _SceneManager.Events.ResultButtonEvent(code);
         switch (code)
         {
             case 0:

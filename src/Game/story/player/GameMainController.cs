@@ -156,10 +156,10 @@ public sealed partial class GameMainController : WaitBehaviour
     {
         if (backgroundId.HasValue())
         {
-            var room = Backgrounds.ListMovableBackground.GetValueOrDefault(backgroundId)
-                ?? new GameBackgroundData { Index = -1, ID = backgroundId, AtStage = StageIndex };
+            var room = Backgrounds.ListMovableBackground.GetValueOrDefault(
+                backgroundId, new GameBackgroundData { BackgroundID = backgroundId, AtStage = StageIndex });
             Backgrounds.Load_Background(room);
-            Flags.SetFlag(StoryFlags.Background, room.ID);
+            Flags.SetFlag(StoryFlags.Background, room.BackgroundID);
         }
         if (option.HasValue())
         {

@@ -64,6 +64,6 @@ public sealed class GameQuestionController : Component
     private void ShrinkToFit()
     {
         var height = List.Children.Sum(choice => choice.Size.Y + Theme.Gap) - Theme.Gap;
-        List.Scale = Vec2.One * Math.Min(1, List.Size.Y / Math.Max(1, height));
+        List.LocalScale = Vec2.One * Math.Min(1, List.Size.Y / Math.Max(1, height));
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class GameAutoSaveController
         }
 
         SaveDataToPrefs();
-        _SceneManager.Events?.GameClearEvent(stage);
+        _SceneManager.Events.GameClearEvent(stage);
         return stage;
     }
 

@@ -89,7 +89,8 @@ public sealed partial class SM_Game
         TapNG();
         var hand = uGUITools.AddChild(C_PosPanel.go_Effect, "MorvaneHand")!;
         hand.SetLocalPositionY(100);
-        Tweens.Sequence().Append(hand.FindChild<Controller_Hand>("Hand")!.AmCreate_Hand_still(1.5f)).BoundTo(this).OnComplete(() =>
+        var strike = hand.FindChild<Controller_Hand>("Hand")!.AmCreate_Hand_still(1.5f);
+        Tweens.Sequence().Append(strike).BoundTo(this).OnComplete(() =>
         {
             Log.Guard(callback, this);
             hand.Destroy();

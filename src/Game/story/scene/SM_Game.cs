@@ -33,7 +33,7 @@ public sealed partial class SM_Game : SceneMainManager
 
     public SM_GameDebug StageLoader => field ??= C_PosCanvas.go_CanvasUIFront.FindChild<SM_GameDebug>("Panel_Debug")!;
 
-    public EventManager? Events => field ??= Scenes.FindComponent<EventManager>();
+    public EventManager Events => AppManager.instance.GC_EventManager;
 
     /// <summary>Adds a layer that swallows taps until the caller destroys it. <see cref="BlockTaps"/> cannot be forgotten.</summary>
     public SceneObject ShowOverlay(string name)
@@ -78,7 +78,7 @@ public sealed partial class SM_Game : SceneMainManager
         }
         Object.Add<Game_Tutorial>();
         StageLoader.Init();
-        Events?.GameStartEvent(stage);
+        Events.GameStartEvent(stage);
     }
 
     protected override void OnDestroy()

@@ -83,7 +83,6 @@ public sealed partial class SM_GameDebug : WaitBehaviour
         {
             // The table that failed has put up its own error window, which leads back to Home.
             _SceneManager.HideLoadingView();
-            TapOK();
             yield break;
         }
 

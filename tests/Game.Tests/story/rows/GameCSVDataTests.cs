@@ -27,6 +27,7 @@ public sealed class GameCSVDataTests : IDisposable
     {
         var row = new GameCSVData { Index_CustomTag = cell };
         Assert.Equal(actions, string.Join(' ', row.Dict_Actions.Select(action => $"{action.Key}={action.Value}")));
+        row.ReportProblems();
         Assert.Equal(errors, world.Errors.Count);
     }
 
@@ -41,6 +42,7 @@ public sealed class GameCSVDataTests : IDisposable
         var row = new GameCSVData { Index_SearchTag = block, Index_NextTag = next, Index_Question = question };
         var made = row.DictionaryQuestion?.Values.Select(choice => $"{choice.QuestionTag}/{choice.Text}/{choice.Condition}");
         Assert.Equal(choices, made == null ? null : string.Join(' ', made));
+        row.ReportProblems();
         Assert.Equal(errors, world.Errors.Count);
     }
 

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The buttons that lie over the story: a column in the top right corner, and a row by the text window.</summary>
+/// <summary>The buttons that lie over the story, in a column in the top right corner.</summary>
 internal static class StoryHud
 {
     private const float Margin = Theme.GapLarge;
@@ -54,21 +54,6 @@ internal static class StoryHud
         return Kit.Layer("Config", hint, manager.rtfConfig).Hidden();
     }
 
-    /// <summary>
-    /// "TextEventPanel": the step back and the skip, which give way to a sign while the text reads itself. The signs let taps
-    /// through to the text window, where a tap ends that mode.
-    /// </summary>
-    public static SceneObject ReadingButtons(TalkUIController window)
-    {
-        var row = Kit.Layer("TextEventPanel",
-            ReadingButton("btn_skip_previous", "previous", () => window.PreTextPlease?.Invoke()),
-            ReadingButton("btn_skip", "skip", () => window.SkipPlease?.Invoke()),
-            ModeSign("btn_auto", "auto"),
-            ModeSign("btn_fast", "fast"));
-        return row.At(Anchor.Bottom, 620, 340).Sized(480, 72)
-            .With(new HorizontalLayout { Spacing = Theme.GapSmall, Alignment = Anchor.Right });
-    }
-
     private static Surface Ribbon => new("StoryUI/ribbon", new Edges(48, 0));
 
     [Template("StoryUI/OverRay_FullScreenUI")]
@@ -86,25 +71,6 @@ internal static class StoryHud
             Caption(name).At(Anchor.Center, 0, -34).Sized(width - Theme.GapTiny, 42))
         .With(new InvisibleGraphic())
         .With(new UIButton());
-
-    private static SceneObject ReadingButton(string name, string glyph, Action tapped)
-    {
-        var tab = Tab(name, glyph, Theme.Button).With(new UIButton(), out var button);
-        button.Clicked.Add(tapped);
-        return tab;
-    }
-
-    private static SceneObject ModeSign(string name, string glyph)
-    {
-        var sign = Tab(name, glyph, Theme.PrimaryButton).Hidden();
-        sign.Require<Image>().CatchesTaps = false;
-        return sign;
-    }
-
-    private static SceneObject Tab(string name, string glyph, Surface surface) =>
-        Kit.Plate(name, surface, (188, 72),
-            Kit.Icon("Icon", glyph, 36).At(Anchor.Left, Theme.Gap),
-            Caption(name).Inset(60, 0, Theme.GapSmall, 0));
 
     /// <summary>A button's caption is the interface text of its name.</summary>
     private static SceneObject Caption(string key) =>
