@@ -25,6 +25,10 @@ public sealed class WindowlessHost(string dataFolder, string contentFolder) : IH
     public int FramesDrawn { get; private set; }
     public List<string> OpenedLinks { get; } = [];
 
+    public int Vibrations { get; private set; }
+
+    public void Vibrate(float intensity, float sharpness, float seconds) => Vibrations++;
+
     public void OpenLink(string url) => OpenedLinks.Add(url);
 
     public void Quit() => QuitRequested = true;

@@ -25,6 +25,11 @@ public interface IHost
     /// <summary>Opens a web address or a "mailto:" link in the system's handler.</summary>
     void OpenLink(string url);
 
+    /// <summary>Shakes the device; intensity and sharpness run from 0 to 1. A host without a motor does nothing.</summary>
+    void Vibrate(float intensity, float sharpness, float seconds)
+    {
+    }
+
     /// <summary>Ends the program after the current frame.</summary>
     void Quit();
 

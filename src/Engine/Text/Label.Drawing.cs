@@ -42,7 +42,8 @@ public partial class Label
     private IEnumerable<GlyphRun> BuildRuns(TextLine line)
     {
         var start = BaselineStart(line);
-        var alike = line.Glyphs.Where(glyph => glyph.Shape.Id != 0).GroupBy(glyph => (
+        var end = ShownEnd;
+        var alike = line.Glyphs.Where(glyph => glyph.Shape.Id != 0 && glyph.Character.Index < end).GroupBy(glyph => (
             glyph.Shape.Face,
             glyph.Size,
             glyph.Character.Style,

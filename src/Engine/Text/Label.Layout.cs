@@ -24,7 +24,13 @@ public partial class Label
         }
     }
 
-    private List<StyledCharacter> Characters => characters ??= TextMarkup.Parse(content, RichText, new TextStyle(Bold, Italic));
+    private List<StyledCharacter> Characters =>
+        characters ??= TextMarkup.Parse(whole ?? content, RichText, new TextStyle(Bold, Italic));
+
+    /// <summary>The index of the first character that is laid out but not shown yet.</summary>
+    private int ShownEnd => whole is not null && TextMarkup.Parse(content, RichText).Count is var shown && shown < Characters.Count
+        ? Characters[shown].Index
+        : int.MaxValue;
 
     private float WrapWidth => Wrap && Object.Size.X > 0 ? Object.Size.X : float.PositiveInfinity;
 
@@ -53,7 +59,7 @@ public partial class Label
     }
 
     private TextLayout LayOut(float wrapWidth, float scale) =>
-        new(Characters, content.Length, new TextFormat(Font, FontSize, LineSpacing, wrapWidth, scale));
+        new(Characters, (whole ?? content).Length, new TextFormat(Font, FontSize, LineSpacing, wrapWidth, scale));
 
     private TextLayout FindBestFit()
     {

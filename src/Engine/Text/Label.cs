@@ -7,6 +7,7 @@ namespace Morvane.Engine;
 public partial class Label : Graphic, ILayoutElement
 {
     private string content = "";
+    private string? whole;
 
     /// <summary>May be set to null, which shows nothing and reads back as empty.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
@@ -15,12 +16,20 @@ public partial class Label : Graphic, ILayoutElement
         get => content;
         set
         {
+            SetShape(ref whole, null);
             if (SetShape(ref content, value ?? ""))
             {
                 characterAlphas.Clear();
                 characterColors.Clear();
             }
         }
+    }
+
+    /// <summary>Shows the beginning of a text laid out as the whole will be, so that words stay put while it is typed.</summary>
+    public void ShowBeginning(string beginning, string wholeText)
+    {
+        Text = beginning;
+        SetShape(ref whole, wholeText);
     }
 
     public Font Font { get; set => SetShape(ref field, value); } = Font.Default;
