@@ -77,7 +77,7 @@ public partial class Label : Graphic, ILayoutElement
     public bool Overflows => Characters.Count > 0 && !Shown.Fits(Object.Size);
 
     /// <summary>The text as it reads on screen, without its tags.</summary>
-    public string PlainText => string.Concat(Characters.Select(character => character.Value.ToString()));
+    public string PlainText => string.Concat(TextMarkup.Parse(content, RichText).Select(character => character.Value.ToString()));
 
     /// <summary>Where a character is, in the object's own space; null for a tag, a line break or one that is cut off.</summary>
     public Glyph? GetGlyph(int index) => Glyphs.Where(glyph => glyph.Index == index).Cast<Glyph?>().FirstOrDefault();
