@@ -23,12 +23,8 @@ public sealed class RestoreManagerAws : CloudSaveBase
             Prefs.SetInt(DeviceNumberKey, number);
         }
         Prefs.Save();
-        ForgetProgressInMemory();
-    }
 
-    /// <summary>Call it after the store was replaced, or the next save of a stage or album would bring the old digits back.</summary>
-    public static void ForgetProgressInMemory()
-    {
+        // Or the next save of a stage or an album would bring the old digits back.
         StageDataManager.Instance.InitLoad_StageData();
         StageDataManager.Instance.ReloadGalleryData();
     }
@@ -45,6 +41,7 @@ public sealed class RestoreManagerAws : CloudSaveBase
     {
         ReplaceStore(DatasetFromAnotherID, deviceNumber);
         DatasetFromAnotherID = [];
+        Get<PresentBoxManager>()?.AllDelete();
     }
 
     private static void DeleteAllPlayerPref() => Prefs.DeleteAll();

@@ -90,7 +90,7 @@ public abstract class CloudSaveManagerBase : WaitBehaviour
 
     protected void ShowLoadingView() => _SceneManager.ShowLoadingView(ShowBackground: true, ShowConnecting: true, ShowNowLoad: false);
 
-    protected void HideLoadingView() => _SceneManager.HideLoadingView();
+    protected IEnumerator WhileConnecting(object steps) => _SceneManager.WhileConnecting(steps);
 
     private void ShowError(string message, Action? onClose)
     {

@@ -61,6 +61,20 @@ public partial class SceneMainManager : ExtendedBehaviour
         }
     }
 
+    /// <summary>Waits for steps or a routine behind the connecting view, which goes however they end.</summary>
+    public IEnumerator WhileConnecting(object steps)
+    {
+        ShowLoadingView(ShowBackground: true, ShowConnecting: true, ShowNowLoad: false);
+        try
+        {
+            yield return steps;
+        }
+        finally
+        {
+            HideLoadingView();
+        }
+    }
+
     /// <summary>Hides the overlay and keeps it for the next time.</summary>
     public void HideLoadingView()
     {
