@@ -1,12 +1,15 @@
 namespace Morvane.Game.Tests;
 
-/// <summary>A player's device on a <see cref="FaultyLine"/>, with the words for working the backend's screens by tapping.</summary>
+/// <summary>
+/// A player's device on a <see cref="FaultyLine"/>, with the words for working the backend's screens by tapping.
+/// </summary>
 internal sealed class Device : IDisposable
 {
     /// <summary>Starts the game and goes on to the home menu.</summary>
     public Device(TestServer? server = null, TempFolder? data = null)
     {
-        Game = TestGame.Launch(new TestGame.Options { Server = server, DataFolder = data?.Path, ConfigureHost = host => host.Http = Line });
+        Game = TestGame.Launch(
+            new TestGame.Options { Server = server, DataFolder = data?.Path, ConfigureHost = host => host.Http = Line });
         Game.WaitsForBackgroundWork = false;
         Game.World.Catalog.AddScene("Bare", () => new SceneFrame().Build(new SceneMainManager(), CloudSaveManager.Build()));
         Scenes.Load("Bare");

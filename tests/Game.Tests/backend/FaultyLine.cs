@@ -36,7 +36,8 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
 
     public void Mend() => overrides.Clear();
 
-    public List<string> BodiesTo(string pattern) => [.. Sent.Where(sent => Matches(sent.Request, pattern)).Select(sent => sent.Body)];
+    public List<string> BodiesTo(string pattern) =>
+        [.. Sent.Where(sent => Matches(sent.Request, pattern)).Select(sent => sent.Body)];
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -105,7 +105,8 @@ public sealed class HandOverTests : IDisposable
         var requests = device.Line.Sent.Count;
         foreach (var (id, code, text) in new[]
         {
-            (account.ID, "", "ErrorCode_ID_BLANK"), ("..", account.Code, "ChangePass_WrongPass"), (".", "A", "ChangePass_WrongPass"),
+            (account.ID, "", "ErrorCode_ID_BLANK"), ("..", account.Code, "ChangePass_WrongPass"),
+            (".", "A", "ChangePass_WrongPass"),
             (account.ID, "WRONG", "ChangePass_WrongPass"), (account.ID + " ", account.Code, "ChangePass_WrongPass"),
             ($"x/../{account.ID}", account.Code, "ChangePass_WrongPass"), ("nobody", "鈴\\", "ChangePass_WrongPass"),
         })
@@ -278,8 +279,8 @@ public sealed class HandOverTests : IDisposable
         device.Tap("Button_Close");
 
         Download($"""
-            "string_User_ID":"{id}", "CloudSave_Current_OS":"iOS", "int_empty":"", "int_bad":"x", "float_bad":"1,5", "float_a":"1.5",
-            "string_hint_1":"7", "string_null":null, "SyncNum":"9", "":"1"
+            "string_User_ID":"{id}", "CloudSave_Current_OS":"iOS", "int_empty":"", "int_bad":"x", "float_bad":"1,5",
+            "float_a":"1.5", "string_hint_1":"7", "string_null":null, "SyncNum":"9", "":"1"
             """);
         device.AssertShows("Label_Form_ConfirmRestore2");
         device.Line.Answer(ReadGuard, """{"exists":true,"fields":{"iCurrentDeviceID":"many"}}""");
@@ -325,7 +326,8 @@ public sealed class HandOverTests : IDisposable
             guard.CheckVersion((ok, _) =>
                 guard.GetVersionInCloud(AwsConstants.UserID, (stored, _, _) => result = (ok, stored)));
             device.Settle();
-            Assert.Equal((passes, cloudAfter, localAfter), (result.Passed, result.Cloud, PPManager.GetInt(AwsConstants.DeviceNumberKey)));
+            Assert.Equal(
+                (passes, cloudAfter, localAfter), (result.Passed, result.Cloud, PPManager.GetInt(AwsConstants.DeviceNumberKey)));
         }
     }
 

@@ -70,7 +70,8 @@ public sealed class PresentBoxTests : IDisposable
     [InlineData("present-recieve$", Fault.Silent, 1, "btnGet")]
     [InlineData("get-present-by-id", Fault.Garbage, 1, "btnGet")]
     [InlineData("recievemulti", Fault.Failing, 1, "btnAllGet")]
-    public void AFailedStepShowsOnlyTheConnectionErrorAndGivesTheBoxBack(string step, Fault fault, int rowsLeft, params string[] taps)
+    public void AFailedStepShowsOnlyTheConnectionErrorAndGivesTheBoxBack(
+        string step, Fault fault, int rowsLeft, params string[] taps)
     {
         Give(1, kind: 1);
         device.OpenPresentBox();
@@ -87,5 +88,6 @@ public sealed class PresentBoxTests : IDisposable
 
     /// <summary>Adds presents of the amounts 1, 2 and so on to the welcome present.</summary>
     private void Give(int count, int kind) => 1.UpTo(count, amount => device.Finish(
-        Device.Api.IEnumerator_CreatePresent(new ClassPresentBox { iPresentType = kind, iPresentNum = amount, iPresentReason = 2 }, null)));
+        Device.Api.IEnumerator_CreatePresent(
+            new ClassPresentBox { iPresentType = kind, iPresentNum = amount, iPresentReason = 2 }, null)));
 }

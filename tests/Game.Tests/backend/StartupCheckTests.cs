@@ -79,7 +79,8 @@ public sealed class StartupCheckTests : IDisposable
     private bool? Check(string minimum, string newest, bool showPopup = true)
     {
         device.Line.Answer("VersionCheckList", $$"""
-            {"Android":{"MinimumTargetVersion":"{{minimum}}","NewVersion":"{{newest}}"},"ShowPopup":{{(showPopup ? "true" : "false")}}}
+            {"Android":{"MinimumTargetVersion":"{{minimum}}","NewVersion":"{{newest}}"},
+             "ShowPopup":{{(showPopup ? "true" : "false")}}}
             """);
         return Check();
     }

@@ -11,7 +11,8 @@ public sealed partial class AWS_APIManager
     public List<Dictionary<string, string>> GetPresentData() => dicGiftData;
 
     /// <summary>Its last value is the number of received or of waiting presents; 0 after a failure.</summary>
-    public IEnumerator IEnumerator_GetPresentCnt(bool bReceiveFlg) => Count("present-cnt", bReceiveFlg, text => text.Replace("]", ""));
+    public IEnumerator IEnumerator_GetPresentCnt(bool bReceiveFlg) =>
+        Count("present-cnt", bReceiveFlg, text => text.Replace("]", ""));
 
     /// <summary>Its last value is the number of received presents; 0 after a failure.</summary>
     public IEnumerator IEnumerator_GetHistoryCnt() => Count("history-cnt", received: true, text => text);
@@ -22,8 +23,9 @@ public sealed partial class AWS_APIManager
     {
         var endpoint = bReceiveFlg ? "present-history" : "get-present";
         var query = PresentQuery(bReceiveFlg)[..^1];
+        var body = $$"""{{query}},"order_by" : {{ApiJson.Write(order_by)}},"Limit" : "{{Limit}}"}""";
         var reply = new Reply();
-        yield return AskAboutPresents(endpoint, $$"""{{query}},"order_by" : {{ApiJson.Write(order_by)}},"Limit" : "{{Limit}}"}""", reply);
+        yield return AskAboutPresents(endpoint, body, reply);
         if (Understood(endpoint, reply, ApiJson.ReadRows(reply.Text)) is { } rows)
         {
             yield return dicGiftData = rows;
@@ -60,11 +62,11 @@ public sealed partial class AWS_APIManager
         ChangePresents("update-presentbox-deletedat", "ids", PresentBoxIds, callback);
 
     /// <summary>Puts a present into the player's own box.</summary>
-    public IEnumerator IEnumerator_CreatePresent(ClassPresentBox presentBox, Action<bool>? callback) => UnlessReadOnly(callback, () =>
+    public IEnumerator IEnumerator_CreatePresent(ClassPresentBox presentBox, Action<bool>? callback)
     {
         (presentBox.userId, presentBox.dev) = (GetUserID(), DevelopFlg);
-        return Write("create-present", ApiJson.Write(presentBox), errorKey: null, callback);
-    });
+        return UnlessReadOnly(callback, () => Write("create-present", ApiJson.Write(presentBox), errorKey: null, callback));
+    }
 
     private static T? Understood<T>(string endpoint, Reply reply, T? reading) where T : class
     {

@@ -8,7 +8,9 @@ public sealed partial class AWS_APIManager
     private const string SyncCode = "sync_code";
 
     /// <summary>Passes the stored hand-over code, or the empty text when there is none.</summary>
-    /// <param name="OnFailed">Called instead when the record could not be read. Without it, that gives the empty text too.</param>
+    /// <param name="OnFailed">
+    /// Called instead when the record could not be read. Without it, that gives the empty text too.
+    /// </param>
     public Routine GetCloudSavePassword(string UserID, Action<string> OnCallback, Action? OnFailed = null) =>
         Run(ReadRecord(UserID, record =>
         {
@@ -38,7 +40,9 @@ public sealed partial class AWS_APIManager
     /// <summary>The player's own hand-over ID.</summary>
     public Routine GetSyncID(Action<string> callback) => GetUserData<string>(SyncID, id => callback(id ?? ""));
 
-    /// <summary>Passes a member of the player's own record as a text, an int or a date, or the default when it is not one.</summary>
+    /// <summary>
+    /// Passes a member of the player's own record as a text, an int or a date, or the default when it is not one.
+    /// </summary>
     public Routine GetUserData<T>(string key, Action<T?> callback) => Run(ReadRecord(GetUserID(), record =>
     {
         Log.Info("jsonText :: " + ApiJson.Write(record?.Where(member => member.Key != SyncCode).ToDictionary()));

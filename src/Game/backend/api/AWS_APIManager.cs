@@ -26,7 +26,9 @@ public sealed partial class AWS_APIManager : Component
     /// <summary>The body of the last POST.</summary>
     public string strUserData { get; private set; } = "";
 
-    /// <summary>The reply of the POST that finished last. Operations may overlap, so each keeps its own outcome as well.</summary>
+    /// <summary>
+    /// The reply of the POST that finished last. Operations may overlap, so each keeps its own outcome as well.
+    /// </summary>
     public string jsonText { get; private set; } = "";
 
     /// <summary>False from the moment a POST is sent until one finishes well.</summary>
@@ -84,7 +86,8 @@ public sealed partial class AWS_APIManager : Component
         var message = GetErrMsg(ErrorMsg);
         Log.Info("now :: " + message);
         var popups = SceneManager.GC_PopupController;
-        popups.ShowPopupText(PopupType.S, GetErrMsg("ErrTitle"), message, "btn_cancel", _ => popups.PopupClose(), isCloseAll: false);
+        popups.ShowPopupText(
+            PopupType.S, GetErrMsg("ErrTitle"), message, "btn_cancel", _ => popups.PopupClose(), isCloseAll: false);
     }
 
     /// <summary>For a key without a text, shows the unknown-error pop-up and gives the empty text.</summary>

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Morvane.Game;
 
-/// <summary>Writes the server's JSON and reads it. An object is read as the text of each member; null is the empty text.</summary>
+/// <summary>
+/// Writes the server's JSON and reads it. An object is read as the text of each member; null is the empty text.
+/// </summary>
 internal static class ApiJson
 {
     private static readonly JsonSerializerOptions Format = new() { IncludeFields = true };
@@ -46,5 +48,6 @@ internal static class ApiJson
     }
 
     private static Dictionary<string, string> Members(JsonElement element) =>
-        element.EnumerateObject().DistinctBy(member => member.Name).ToDictionary(member => member.Name, member => member.Value.ToString());
+        element.EnumerateObject().DistinctBy(member => member.Name)
+            .ToDictionary(member => member.Name, member => member.Value.ToString());
 }

@@ -13,7 +13,9 @@ internal static class BackendRequest
     /// <summary>A user ID as exactly one segment of a path; null for one that no escaping can make into a segment.</summary>
     public static string? Segment(string userID) => userID is "" or "." or ".." ? null : Uri.EscapeDataString(userID);
 
-    /// <summary>Logs an answer that came but makes no sense. Its text is left out, because it may hold a hand-over code.</summary>
+    /// <summary>
+    /// Logs an answer that came but makes no sense. Its text is left out, because it may hold a hand-over code.
+    /// </summary>
     public static void ReportUnreadable(string request) => Log.Error($"The server's answer to {request} cannot be read.");
 
     private static WebRequest WithKey(WebRequest request)

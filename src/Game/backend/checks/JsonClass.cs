@@ -2,7 +2,8 @@ namespace Morvane.Game;
 
 /// <summary>The version file. Only its Android entry is read.</summary>
 /// <param name="ShowPopup">False switches the check off.</param>
-public sealed record JsonClass(TargetOSClass Android, TargetOSClass? iOS, TargetOSClass? Editor, bool ShowPopup) : NoticeFile.IContent
+public sealed record JsonClass(TargetOSClass Android, TargetOSClass? iOS, TargetOSClass? Editor, bool ShowPopup)
+    : NoticeFile.IContent
 {
     bool NoticeFile.IContent.HasEntry => Android is not null;
 }

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Asks the server whether a newer version exists, and offers or demands the update. The scene caches its texts.</summary>
+/// <summary>
+/// Asks the server whether a newer version exists, and offers or demands the update. The scene caches its texts.
+/// </summary>
 public sealed class VersionChecker : Component
 {
     private TargetOSClass _TargetVer = new(null, null);
@@ -28,8 +30,10 @@ public sealed class VersionChecker : Component
     public static string GetStoaURL() => _Android_Store.Replace("{0}", World.Current.Host.App.Identifier);
 
     /// <summary>Reports true when a pop-up is up and the start-up must stop.</summary>
-    public IEnumerator AppVersionCheck(Action<bool> callback) => NoticeFile.getJsonFile<JsonClass>("VersionCheckList.json", file =>
+    public IEnumerator AppVersionCheck(Action<bool> callback)
     {
+        JsonClass? file = null;
+        yield return NoticeFile.getJsonFile<JsonClass>("VersionCheckList.json", content => file = content);
         var decision = UpdatePopup.Error;
         if (file is not null)
         {
@@ -39,7 +43,7 @@ public sealed class VersionChecker : Component
         isVersionUp = decision != UpdatePopup.None;
         ShowUpdatePopup(decision);
         callback(isVersionUp);
-    });
+    }
 
     private static string LoadSkipVersion() => PPManager.GetString(PPKey.string_VERSION_UP_CHECK_KEY, AppVersion);
 
@@ -48,7 +52,8 @@ public sealed class VersionChecker : Component
     private UpdatePopup VersionComparative()
     {
         if (!Version.TryParse(AppVersion, out var app) || !Version.TryParse(LoadSkipVersion(), out var skip)
-            || !Version.TryParse(_TargetVer.MinimumTargetVersion, out var minimum) || !Version.TryParse(_TargetVer.NewVersion, out var newest))
+            || !Version.TryParse(_TargetVer.MinimumTargetVersion, out var minimum)
+            || !Version.TryParse(_TargetVer.NewVersion, out var newest))
         {
             Log.Error($"Versions cannot be compared: the game's {AppVersion}, the declined {LoadSkipVersion()}, {_TargetVer}.");
             return UpdatePopup.Error;
@@ -66,7 +71,8 @@ public sealed class VersionChecker : Component
         if (type == UpdatePopup.Error)
         {
             popups.ShowPopupText(
-                    PopupType.S, S_CsvDataUI["Popup_VersionUp_TitleError"], S_CsvDataUI["Popup_VersionUp_BodyTextError"], "btn_close",
+                    PopupType.S, S_CsvDataUI["Popup_VersionUp_TitleError"],
+                    S_CsvDataUI["Popup_VersionUp_BodyTextError"], "btn_close",
                     _ => SceneLoadManager.Instance.RefreshThisScene(), isCloseAll: false)
                 .ButtonSetting_Sound(0, "button");
             return;

@@ -16,7 +16,8 @@ public static class CloudDocuments
         string userID, string name, Dictionary<string, T> fields, string[] serverTimestamps, Action<bool>? callback)
     {
         var isWritten = false;
-        yield return Ask(userID, name, ApiJson.Write(new { fields, serverTimestamps }), reply => isWritten = reply.Flag("result") == true);
+        yield return Ask(
+            userID, name, ApiJson.Write(new { fields, serverTimestamps }), reply => isWritten = reply.Flag("result") == true);
         callback?.Invoke(isWritten);
     }
 

@@ -30,7 +30,9 @@ public abstract class CloudSaveBase : Component
         return PPManager.GetInt(AwsConstants.SyncNumKey);
     }
 
-    /// <summary>Every preference whose key begins with a type, with its value as text that reads the same in any culture.</summary>
+    /// <summary>
+    /// Every preference whose key begins with a type, with its value as text that reads the same in any culture.
+    /// </summary>
     public static Dictionary<string, string> GetDictionaryPlayerPrefs() =>
         PrefsManager.GetAllKeys()
             .Where(key => TypePrefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal)))

@@ -58,7 +58,8 @@ public sealed class RestoreManagerAws : CloudSaveBase
                 return () => Prefs.SetString(name, text);
             case "int_" when int.TryParse(number, CultureInfo.InvariantCulture, out var whole):
                 return () => Prefs.SetInt(name, whole);
-            case "float_" when float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real):
+            case "float_" when float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var real)
+                && float.IsFinite(real):
                 return () => Prefs.SetFloat(name, real);
             case "int_" or "float_":
                 Log.Error($"The backup's field \"{name}\" is not a number and was left out.");

@@ -19,7 +19,9 @@ public sealed class VersionManagerAws : CloudSaveBase
     public Routine CheckVersion(Action<bool, ErrorCode> callback, bool isTest = false) =>
         Run(Check(isTest, code => callback(code == ErrorCode.NONE, code)));
 
-    /// <summary>Passes the account's number (empty when it has none, null after a failure) and the time of its last restore.</summary>
+    /// <summary>
+    /// Passes the account's number (empty when it has none, null after a failure) and the time of its last restore.
+    /// </summary>
     public Routine GetVersionInCloud(string userID, Action<string?, DateTime?, ErrorCode> callback) =>
         Run(CloudDocuments.Read(userID, VersionInfoDataset, document =>
         {
@@ -29,11 +31,14 @@ public sealed class VersionManagerAws : CloudSaveBase
             }
             else
             {
-                callback(document.Fields.GetValueOrDefault(NumberField, ""), document.Fields.Date(RestoreTimeField), ErrorCode.NONE);
+                callback(
+                    document.Fields.GetValueOrDefault(NumberField, ""), document.Fields.Date(RestoreTimeField), ErrorCode.NONE);
             }
         }));
 
-    /// <summary>Writes the current account's number. A lost write is not reported: the next check falls in with the cloud.</summary>
+    /// <summary>
+    /// Writes the current account's number. A lost write is not reported: the next check falls in with the cloud.
+    /// </summary>
     public Routine SyncVersionToServer(int number, bool restoreTime, Action? completed = null) => Run(CloudDocuments.Replace(
         UserID, VersionInfoDataset, new Dictionary<string, int> { [NumberField] = number }, restoreTime ? [RestoreTimeField] : [],
         _ => completed?.Invoke()));

@@ -13,8 +13,10 @@ public sealed partial class CloudSaveManager
     {
         var terms = new PopupAnswer();
         var page = ShowPopupPrefab(
-            PopupType.L, GetText("BackupTitle"), "Popup_CloudSave_BackupConfirm", "btn_cancel", GetText("ExecBackupBtn"), terms.Give);
-        SetLabels(page.PrefabGameObject!, ("ScrollText/Viewport/TextScroll", "BackupConfirmText01"), ("TextNotice", "NoticeForReadToEnd"));
+            PopupType.L, GetText("BackupTitle"), "Popup_CloudSave_BackupConfirm",
+            "btn_cancel", GetText("ExecBackupBtn"), terms.Give);
+        SetLabels(page.PrefabGameObject!, ("ScrollText/Viewport/TextScroll", "BackupConfirmText01"),
+            ("TextNotice", "NoticeForReadToEnd"));
         yield return terms;
         PopupClose(replay: !terms.IsYes);
         if (!terms.IsYes)
@@ -59,7 +61,8 @@ public sealed partial class CloudSaveManager
             ShowPopupError(result);
             yield break;
         }
-        yield return AWS_APIManager.Instance.UpdateSyncData(UserID, candidate, accepted => cognitoPass = accepted ? candidate : cognitoPass);
+        yield return AWS_APIManager.Instance.UpdateSyncData(
+            UserID, candidate, accepted => cognitoPass = accepted ? candidate : cognitoPass);
         HandleBackupCallback(targetDate);
     }
 

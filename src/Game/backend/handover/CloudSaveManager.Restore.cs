@@ -9,7 +9,9 @@ public sealed partial class CloudSaveManager
 
     private RestoreManagerAws Restorer => Object.Require<RestoreManagerAws>();
 
-    /// <summary>The whole restore. Nothing on the device is replaced until all that it needs has been read from the server.</summary>
+    /// <summary>
+    /// The whole restore. Nothing on the device is replaced until all that it needs has been read from the server.
+    /// </summary>
     /// <param name="closeAll">Closes the menu.</param>
     /// <param name="showAgain">Closes the top pop-up and opens the form again.</param>
     public IEnumerator CheckUserNameAndPassword(string id, string code, Action closeAll, Action showAgain)
@@ -43,7 +45,8 @@ public sealed partial class CloudSaveManager
 
         var sameOS = download == ErrorCode.NONE;
         var confirmation = new PopupAnswer();
-        var entries = ShowRestoreForm(GetText("Label_Form_ConfirmRestore" + (sameOS ? "1" : "2")), GetText("Label_FormBtn"), confirmation);
+        var entries = ShowRestoreForm(
+            GetText("Label_Form_ConfirmRestore" + (sameOS ? "1" : "2")), GetText("Label_FormBtn"), confirmation);
         (entries.ID.Text, entries.Code.Text) = (id, code);
         entries.ID.Interactable = entries.Code.Interactable = false;
         yield return confirmation;
@@ -55,7 +58,8 @@ public sealed partial class CloudSaveManager
 
         PopupClose(replay: false);
         var takeOver = ErrorCode.NONE;
-        yield return WhileConnecting(Guard.CountAndSyncVersionToServer(id, Restorer.RestoreData_Step03, result => takeOver = result));
+        yield return WhileConnecting(
+            Guard.CountAndSyncVersionToServer(id, Restorer.RestoreData_Step03, result => takeOver = result));
         if (takeOver == ErrorCode.NONE)
         {
             ShowRestoreCompletion(sameOS);
@@ -95,7 +99,8 @@ public sealed partial class CloudSaveManager
     private IEnumerator Show_Restore_View_Input()
     {
         var answer = new PopupAnswer();
-        var entries = ShowRestoreForm(GetText("DownloadConfirmText02") + "\r\n\r\n" + GetText("DownloadConfirmText01"), "btn_ok", answer);
+        var entries = ShowRestoreForm(
+            GetText("DownloadConfirmText02") + "\r\n\r\n" + GetText("DownloadConfirmText01"), "btn_ok", answer);
         yield return answer;
         PopupClose(replay: !answer.IsYes);
         if (!answer.IsYes)
@@ -120,7 +125,8 @@ public sealed partial class CloudSaveManager
 
     private (InputField ID, InputField Code) ShowRestoreForm(string text, string button1, PopupAnswer answer)
     {
-        var form = ShowPopupPrefab(PopupType.M, GetText("FormTitle"), "Popup_CloudSave_Restore", "btn_cancel", button1, answer.Give)
+        var form = ShowPopupPrefab(
+            PopupType.M, GetText("FormTitle"), "Popup_CloudSave_Restore", "btn_cancel", button1, answer.Give)
             .PrefabGameObject!;
         form.Require<uGUI_TextFieldAutoChange>().TextFieldAutoChange(text.BreakLineReplacement());
         SetLabels(

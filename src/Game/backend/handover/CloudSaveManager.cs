@@ -2,7 +2,9 @@ using static Morvane.Game.AwsConstants;
 
 namespace Morvane.Game;
 
-/// <summary>The cloud-save menu and the screens behind it: backup, restore, the player's ID and code, and account deletion.</summary>
+/// <summary>
+/// The cloud-save menu and the screens behind it: backup, restore, the player's ID and code, and account deletion.
+/// </summary>
 public sealed partial class CloudSaveManager : CloudSaveManagerBase
 {
     /// <summary>The hand-over code that the server holds for this player.</summary>
@@ -72,11 +74,14 @@ public sealed partial class CloudSaveManager : CloudSaveManagerBase
         }
     }
 
-    /// <summary>A new code voids the one that the player noted down, so only the server's word that there is none makes one.</summary>
+    /// <summary>
+    /// A new code voids the one that the player noted down, so only the server's word that there is none makes one.
+    /// </summary>
     private IEnumerator LearnCode(Action<ErrorCode> report)
     {
         string? stored = null;
-        yield return AWS_APIManager.Instance.GetCloudSavePassword(UserID, code => stored = code, OnFailed: () => report(ErrorCode.NETWORK));
+        yield return AWS_APIManager.Instance.GetCloudSavePassword(
+            UserID, code => stored = code, OnFailed: () => report(ErrorCode.NETWORK));
         cognitoPass = stored ?? "";
         if (stored == "")
         {
@@ -92,7 +97,8 @@ public sealed partial class CloudSaveManager : CloudSaveManagerBase
     {
         var answer = new PopupAnswer();
         var menu = ShowPopupPrefab(
-            PopupType.L, GetText("BackupTitle"), "Popup_CloudSave_SelectView", "btn_close", GetText("DeleteAccountTitle"), answer.Give);
+            PopupType.L, GetText("BackupTitle"), "Popup_CloudSave_SelectView", "btn_close",
+            GetText("DeleteAccountTitle"), answer.Give);
         // Deleting is not the way on, so its button does not get the leading colour.
         menu.ButtonAt(1).Object.Require<Image>().Sprite = Kit.Sprite(Theme.Button.Path);
         var body = menu.PrefabGameObject!;
@@ -132,9 +138,11 @@ public sealed partial class CloudSaveManager : CloudSaveManagerBase
         view.SetupButton(null, () => Call_Copy_ID(UserID, cognitoPass, date), () => Call_Mall_ID(UserID, cognitoPass, date));
     }
 
-    private (PopUp_Common Popup, PopupCloudSaveUserInfo View) ShowCodeView(string button1, string date, Action<PopupCallback> callback)
+    private (PopUp_Common Popup, PopupCloudSaveUserInfo View) ShowCodeView(
+        string button1, string date, Action<PopupCallback> callback)
     {
-        var popup = ShowPopupPrefab(PopupType.M, GetText("BackupTitle"), "Popup_CloudSave_UserInfo", "btn_close", button1, callback);
+        var popup = ShowPopupPrefab(
+            PopupType.M, GetText("BackupTitle"), "Popup_CloudSave_UserInfo", "btn_close", button1, callback);
         var view = popup.PrefabGameObject!.Require<PopupCloudSaveUserInfo>();
         SetLabels(view.mButtonRandom, ("Text", "btn_createpassword"));
         SetLabels(view.mButtonCopy, ("Text", "Label_CopyBtn"));

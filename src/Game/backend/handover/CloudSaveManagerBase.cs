@@ -61,8 +61,10 @@ public abstract class CloudSaveManagerBase : WaitBehaviour
 
     public void Call_Mall_ID(string id, string code, string date)
     {
-        var (address, subject) = (Uri.EscapeDataString(GetText("MailAdress_Text")), Uri.EscapeDataString(GetText("MailSubtitle")));
-        World.Current.Host.OpenLink($"mailto:{address}?subject={subject}&body={Uri.EscapeDataString(HandOverNote(id, code, date))}");
+        var address = Uri.EscapeDataString(GetText("MailAdress_Text"));
+        var subject = Uri.EscapeDataString(GetText("MailSubtitle"));
+        var body = Uri.EscapeDataString(HandOverNote(id, code, date));
+        World.Current.Host.OpenLink($"mailto:{address}?subject={subject}&body={body}");
     }
 
     protected override void OnCreate() =>
@@ -79,7 +81,8 @@ public abstract class CloudSaveManagerBase : WaitBehaviour
         string header, string body, string close, string button1, Action<PopupCallback>? callback, bool isCloseAll = false) =>
         Popups.ShowPopupText(PopupType.S, header, body, close, button1, callback, isCloseAll);
 
-    protected void ShowNoticePopup(string header, string body) => ShowPopupText(header, body, GetText("btn_close"), "", null, isCloseAll: true);
+    protected void ShowNoticePopup(string header, string body) =>
+        ShowPopupText(header, body, GetText("btn_close"), "", null, isCloseAll: true);
 
     /// <param name="replay">Whether the pop-up below opens again. Pass false when another is about to cover it.</param>
     protected void PopupClose(bool all = false, bool replay = true) => Popups.PopupClose(all, replay);
@@ -88,7 +91,8 @@ public abstract class CloudSaveManagerBase : WaitBehaviour
 
     protected void CustomPopup_OverlayDestroy() => Popups.CustomPopup_OverlayDestroy();
 
-    protected void ShowLoadingView() => _SceneManager.ShowLoadingView(ShowBackground: true, ShowConnecting: true, ShowNowLoad: false);
+    protected void ShowLoadingView() =>
+        _SceneManager.ShowLoadingView(ShowBackground: true, ShowConnecting: true, ShowNowLoad: false);
 
     protected IEnumerator WhileConnecting(object steps) => _SceneManager.WhileConnecting(steps);
 
@@ -105,5 +109,6 @@ public abstract class CloudSaveManagerBase : WaitBehaviour
     }
 
     private string HandOverNote(string id, string code, string date) => string.Join(
-        Environment.NewLine, GetText("MailBody_1"), "", GetText("MailBody_4") + date, GetText("MailBody_2") + id, GetText("MailBody_3") + code);
+        Environment.NewLine, GetText("MailBody_1"), "", GetText("MailBody_4") + date,
+        GetText("MailBody_2") + id, GetText("MailBody_3") + code);
 }

@@ -15,7 +15,8 @@ internal static class CloudSaveTemplates
         var debug = Kit.Button("Button", out _, "Debug").Sized(220, 76).At(Anchor.TopRight, 0, 96);
         debug.IsActive = GameSettings.Current.Debug;
         return Kit.Layer("Menu",
-            Kit.Row("BtnLayout", Theme.GapLarge, Card("btn_Backup", "backup"), Card("btn_Restore", "restore"), Card("btn_UserInfo", "tally")),
+            Kit.Row("BtnLayout", Theme.GapLarge,
+                Card("btn_Backup", "backup"), Card("btn_Restore", "restore"), Card("btn_UserInfo", "tally")),
             debug);
 
         static SceneObject Card(string name, string picture) =>
@@ -24,14 +25,16 @@ internal static class CloudSaveTemplates
                 Kit.Picture("Picture", "CloudSave/" + picture).At(0, 120),
                 Kit.Label("Text_btn", Theme.Heading.Fitted).At(Anchor.MiddleRow, 0, -90).Sized(-2 * Theme.GapLarge, 76),
                 Kit.Rule("Rule", 300).At(0, -140),
-                Kit.Label("Text_Label", Theme.Caption.Fitted with { Size = 34 }).At(Anchor.BottomEdge, 0, Theme.Gap).Sized(-2 * Theme.GapLarge, 140))
+                Kit.Label("Text_Label", Theme.Caption.Fitted with { Size = 34 })
+                    .At(Anchor.BottomEdge, 0, Theme.Gap).Sized(-2 * Theme.GapLarge, 140))
             .With(new UIButton());
     }
 
     [Template("Popup_CloudSave_BackupConfirm")]
     private static SceneObject Terms() => Kit.Layer("Terms",
         Kit.Plate("Well", Theme.Well, Vec2.Zero).Inset(0, Theme.GapSmall, 0, 72),
-        Kit.Scroll("ScrollText", Kit.Label("TextScroll", Theme.Control.TopLeft), out _).Inset(Theme.GapLarge, Theme.GapLarge, Theme.GapSmall, 96),
+        Kit.Scroll("ScrollText", Kit.Label("TextScroll", Theme.Control.TopLeft), out _)
+            .Inset(Theme.GapLarge, Theme.GapLarge, Theme.GapSmall, 96),
         Kit.Label("TextNotice", Theme.Caption).At(Anchor.BottomEdge, 0, Theme.GapTiny).Sized(0, 56));
 
     [Template("Popup_CloudSave_UserInfo")]
@@ -76,7 +79,8 @@ internal static class CloudSaveTemplates
     private static SceneObject RestoreForm() =>
         Kit.Layer("Form",
             Kit.Layer("Texts",
-                Kit.Scroll("ScrollText", Kit.Label("TextScroll", Theme.Control.TopLeft, out var scrolling), out var scroll).Hidden(),
+                Kit.Scroll("ScrollText", Kit.Label("TextScroll", Theme.Control.TopLeft, out var scrolling), out var scroll)
+                    .Hidden(),
                 Kit.Label("TextCenter", Theme.Control, out var centered)).Inset(0, Theme.GapSmall, 0, 270),
             FieldRow("Sprite_ID", out _).At(Anchor.Bottom, 0, 164),
             FieldRow("Sprite_Pass", out _).At(Anchor.Bottom, 0, 60))
@@ -91,15 +95,16 @@ internal static class CloudSaveTemplates
                 Kit.Label("Header", Theme.Heading, out view.mText_Header).At(Anchor.TopEdge, 0, -Theme.GapLarge).Sized(0, 76),
                 Kit.Rule("Rule", 1340).At(Anchor.Top, 0, -120),
                 Kit.Label("Info", Theme.Heading.In(Theme.Paper), out view.mText_Info).At(Anchor.MiddleRow, 0, 220).Sized(0, 80),
-                Kit.Plate("Well", Theme.Well, (1420, 270), Kit.Label("Description", Theme.Body.Fitted, out view.mText_Description).Inset(Theme.Gap))
-                    .At(0, 20),
+                Kit.Plate("Well", Theme.Well, (1420, 270),
+                    Kit.Label("Description", Theme.Body.Fitted, out view.mText_Description).Inset(Theme.Gap)).At(0, 20),
                 Kit.CheckBox("Toggle", out var box, width: 900).At(0, -195).With(Kit.TapArea("Tap", out var tick)),
                 Kit.Row("Buttons", Theme.Gap,
                     Kit.Button("Btn_Close", out view.Btn_Close).Sized(380, Theme.ButtonSize.Y),
                     Kit.Button("Btn_Yes", out view.Btn_Yes, surface: Theme.PrimaryButton).Sized(380, Theme.ButtonSize.Y))
                 .At(Anchor.BottomEdge, 0, 48).Sized(0, Theme.ButtonSize.Y)));
         (view.toggles, view.CheckMark, view.Image_BtnYes) = ([box], box.WhenOn!, view.Btn_Yes.Object.Require<Image>());
-        (view.mText_Check, view.mText_ButtonOK, view.mText_CancelButton) = (TextOf(box), TextOf(view.Btn_Yes), TextOf(view.Btn_Close));
+        (view.mText_Check, view.mText_ButtonOK, view.mText_CancelButton) =
+            (TextOf(box), TextOf(view.Btn_Yes), TextOf(view.Btn_Close));
         (view.Image_BtnYes.Color, view.Btn_Yes.Interactable) = (PopUp_DeleteAccount.Dimmed, false);
         view.Btn_Yes.mSoundName = view.Btn_Close.mSoundName = UIPlaySound.SoundName.None;
         tick.Clicked.Add(view.OnToggleChanged);
@@ -115,13 +120,15 @@ internal static class CloudSaveTemplates
     private static SceneObject FieldRow(string name, out InputField field)
     {
         var row = Row(name, out _, Kit.TextInput("Label_ID", out field))
-            .With(Kit.Label("Label_ID_Placeholder", Theme.Control.Left.In(Theme.Ash), out var hint).Inset(TitleWidth + Theme.Gap, 0, 0, 0));
+            .With(Kit.Label("Label_ID_Placeholder", Theme.Control.Left.In(Theme.Ash), out var hint)
+                .Inset(TitleWidth + Theme.Gap, 0, 0, 0));
         (field.Placeholder, field.TextLabel!.FontSize, field.TextLabel.Color) = (hint, Credential.Size, Credential.Color);
         return row;
     }
 
     private static SceneObject ValueRow(string name, out UIText title, out UIText value) =>
-        Row(name, out title, Kit.Plate("Label_ID", Theme.Well, Vec2.Zero, Kit.Label("Text", Credential, out value).Inset(Theme.Gap, 0, 0, 0)));
+        Row(name, out title,
+            Kit.Plate("Label_ID", Theme.Well, Vec2.Zero, Kit.Label("Text", Credential, out value).Inset(Theme.Gap, 0, 0, 0)));
 
     private static SceneObject Row(string name, out UIText title, SceneObject value) => Kit.Group(name, (RowWidth, RowHeight),
         Kit.Label("Label_ID_Title", Theme.Control.Left.Fitted, out title).At(Anchor.LeftEdge).Sized(TitleWidth - Theme.Gap, 0),

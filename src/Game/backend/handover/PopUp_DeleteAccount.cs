@@ -67,7 +67,8 @@ public sealed class PopUp_DeleteAccount : Component
         Popups.CustomPopup_OverlayDestroy();
         var answer = new PopupAnswer();
         Popups.ShowPopup_Bass(
-            PopupType.S, Text("DeleteAccountTitle"), Text("DeleteAccountConfirm"), Resources.Require<Template>("PopUp_DeleteAccountConfirm"),
+            PopupType.S, Text("DeleteAccountTitle"), Text("DeleteAccountConfirm"),
+            Resources.Require<Template>("PopUp_DeleteAccountConfirm"),
             "btn_close", Text("DeleteAccountExecutionButton"), "", "", answer.Give, isCloseAll: false);
         yield return answer;
         if (answer.IsYes)

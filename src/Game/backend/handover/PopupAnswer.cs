@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Lets a routine wait for a pop-up: pass <see cref="Give"/> as the callback and yield this. The first press counts.</summary>
+/// <summary>
+/// Lets a routine wait for a pop-up: pass <see cref="Give"/> as the callback and yield this. The first press counts.
+/// </summary>
 internal sealed class PopupAnswer : IWaitable
 {
     private PopupCallback? button;

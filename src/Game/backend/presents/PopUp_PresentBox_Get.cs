@@ -34,7 +34,8 @@ public sealed class PopUp_PresentBox_Get : Component
     {
         if (Manager.CollectedCount > 0)
         {
-            MainText_1.Text = Manager.GetUIText("Popup_Present_AllGet").Replace("{0}", $"<color={strRedHex}>{Manager.CollectedCount}</color>");
+            MainText_1.Text = Manager.GetUIText("Popup_Present_AllGet")
+                .Replace("{0}", $"<color={strRedHex}>{Manager.CollectedCount}</color>");
             MainText_3.Object.IsActive = false;
         }
         else

@@ -119,7 +119,8 @@ public sealed class PresentBoxManager : WaitBehaviour
         }
     }
 
-    private static IEnumerable<int> IdsOf(IEnumerable<Dictionary<string, string>> rows) => rows.Select(row => row.Number("id")).OfType<int>();
+    private static IEnumerable<int> IdsOf(IEnumerable<Dictionary<string, string>> rows) =>
+        rows.Select(row => row.Number("id")).OfType<int>();
 
     private IEnumerator Fetch(bool received, string order, int limit)
     {
@@ -178,7 +179,8 @@ public sealed class PresentBoxManager : WaitBehaviour
     {
         var popups = _SceneManager.GC_PopupController;
         var popup = popups.ShowPopupPrefab(
-            PopupType.S, GetUIText("Popup_Present_FinishHeader"), Resources.Require<Template>("PopUp_PresentBox_Get"), "btn_close",
+            PopupType.S, GetUIText("Popup_Present_FinishHeader"),
+            Resources.Require<Template>("PopUp_PresentBox_Get"), "btn_close",
             Close, isCloseAll: false);
         var result = popup.PrefabGameObject!.Require<PopUp_PresentBox_Get>();
         result.Manager = this;

@@ -15,7 +15,8 @@ internal static class PresentBoxTemplates
         var manager = new PresentBoxManager();
         var box = Kit.Layer("PopUp_PresentBox",
             Kit.Layer("List",
-                Kit.Layer("Viewport", new SceneObject("Content").As(out view.goItemParent)).Inset(Theme.GapLarge, 0, Theme.GapLarge, 0)
+                Kit.Layer("Viewport", new SceneObject("Content").As(out view.goItemParent))
+                    .Inset(Theme.GapLarge, 0, Theme.GapLarge, 0)
                     .With(new RectMask()).With(new InvisibleGraphic()).As(out var viewport),
                 Kit.VerticalScrollbar("Scrollbar", out var bar).Hidden().As(out view.goScrollBar),
                 Kit.Label("NoPresentText", Theme.Body, out view.NoPresentText))
@@ -49,8 +50,10 @@ internal static class PresentBoxTemplates
         var cell = new PresentBoxCell { Manager = manager };
         return Kit.Plate("PresentBoxCell", Theme.Well, Vec2.Zero,
             Kit.Picture("ItemImage", Gift).Sized(116, 116).At(Anchor.Left, Theme.Gap),
-            Kit.Label("ItemNumTxt", Theme.Control.Left.Fitted.In(Theme.Gold), out cell.ItemNumTxt).Inset(168, Theme.GapSmall, 320, 72),
-            Kit.Label("ItemDescriptionText", Theme.Control.Left.Fitted, out cell.ItemDescriptionText).Inset(168, 68, 320, Theme.GapSmall),
+            Kit.Label("ItemNumTxt", Theme.Control.Left.Fitted.In(Theme.Gold), out cell.ItemNumTxt)
+                .Inset(168, Theme.GapSmall, 320, 72),
+            Kit.Label("ItemDescriptionText", Theme.Control.Left.Fitted, out cell.ItemDescriptionText)
+                .Inset(168, 68, 320, Theme.GapSmall),
             Kit.Button("btnGet", out cell.btnGet).Sized(240, SmallButton.Y).At(Anchor.Right, -Theme.Gap))
         .With(cell);
     }
@@ -63,10 +66,12 @@ internal static class PresentBoxTemplates
             Kit.Group("ItemImage", (190, 190),
                 Kit.Decor("Glow", Theme.Glow, Theme.Gold.WithAlpha(0.4f), (340, 300)),
                 Kit.Picture("Gift", Gift).Inset()).At(0, 56).As(out view.ItemImage),
-            Kit.Label("MainText_3", Theme.Heading.Left.In(Theme.Paper), out view.MainText_3).At(Anchor.Center, 270, 36).Sized(380, 80),
+            Kit.Label("MainText_3", Theme.Heading.Left.In(Theme.Paper), out view.MainText_3)
+                .At(Anchor.Center, 270, 36).Sized(380, 80),
             Kit.Label("MainText_1", Theme.Body, out view.MainText_1).At(Anchor.MiddleRow, 0, -96).Sized(0, 80),
             Kit.Layer("FooterField",
-                Kit.Plate("btnGray", Theme.Well, SmallButton, Kit.Label("text", Theme.Caption.Fitted)).At(Anchor.BottomRight).Hidden()))
+                Kit.Plate("btnGray", Theme.Well, SmallButton, Kit.Label("text", Theme.Caption.Fitted))
+                    .At(Anchor.BottomRight).Hidden()))
         .With(view);
     }
 }
