@@ -8,6 +8,7 @@ public sealed partial class Sprite
     private readonly Func<SKImage> decode;
     private readonly bool isReloadable = true;
     private SKImage? pixels;
+    private int users;
 
     /// <param name="density">Pixels per canvas unit.</param>
     public Sprite(string name, SKImage image, float density = 1) : this(name, image.Width, image.Height, density, () => image)
@@ -33,6 +34,8 @@ public sealed partial class Sprite
 
     public SKImage Pixels => pixels ??= decode();
 
+    public bool IsDecoded => pixels is not null;
+
     /// <summary>From the bytes of a PNG, JPEG or WebP file; null when they are not a picture.</summary>
     public static Sprite? Decode(string name, byte[] file, float density = 1)
     {
@@ -57,6 +60,18 @@ public sealed partial class Sprite
             var blank = new SKBitmap(1, 1);
             blank.Erase(SKColors.Transparent);
             return blank;
+        }
+    }
+
+    /// <summary>Counts one more place that shows the picture. Pair it with <see cref="RemoveUser"/>.</summary>
+    public void AddUser() => users++;
+
+    /// <summary>The last user to go frees the decoded pixels.</summary>
+    public void RemoveUser()
+    {
+        if (--users == 0)
+        {
+            ReleasePixels();
         }
     }
 

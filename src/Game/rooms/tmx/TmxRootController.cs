@@ -1,7 +1,122 @@
 namespace Morvane.Game;
 
-/// <summary>Builds a room from its map.</summary>
+/// <summary>Builds a room from its map, below its own object.</summary>
 public sealed class TmxRootController : Component
 {
-    public void Init(GameBackgroundData data) => throw Pending.Work;
+    /// <summary>The folder of the map file that was found; pictures are named relative to it.</summary>
+    public string ResourceDir { get; private set; } = "";
+
+    /// <summary>Null outside the game scene.</summary>
+    public SM_Game? SceneManager => field ??= SceneMainManager.Find<SM_Game>();
+
+    /// <summary>The room exists when the call returns. A missing or unusable map gives a placeholder that shows the ID.</summary>
+    public void Init(GameBackgroundData data)
+    {
+        if (data.BackgroundID is "bg_black" or "bg_white")
+        {
+            uGUITools.AddChild(Object, data.BackgroundID);
+        }
+        else if (ReadMap(data) is { } map)
+        {
+            AutoCreateMap(map, data.Type);
+        }
+        else if (uGUITools.AddChild(Object, RoomTemplates.Placeholder) is { } placeholder)
+        {
+            placeholder.SizeDelta = data.Type == TmxRootType.Zoom ? RoomTemplates.ZoomSize : placeholder.SizeDelta;
+            placeholder.FindChild<Label>("Text")?.Text = data.BackgroundID;
+        }
+    }
+
+    /// <summary>Attaches the script named like the room, unless there is none or the map has put it on a layer.</summary>
+    public void AddRoomScript(string id)
+    {
+        if (!Object.GetAllInChildren<Component>(includeInactive: true).Exists(component => component.GetType().Name == id))
+        {
+            Object.AddScript(id);
+        }
+    }
+
+    protected override void OnDestroy() =>
+        Object.GetAllInChildren<TmxUtility>(includeInactive: true).ForEach(layer => layer.RemoveObservers());
+
+    static (string Path, string? Text) ReadCandidate(string candidate, TmxRootType type)
+    {
+        if (GlobalGameSetting.LoadingRegion == ResourcesRegion.SystemSetting)
+        {
+            return (candidate, AssetBundleLoader.LoadText(type == TmxRootType.Zoom ? "zmbg" : "bg", candidate, _skipError: true));
+        }
+
+        string path = MyDevelopmentLib.ReplaceDirectoryPath(GlobalGameSetting.PC_ResourcesPath.URLCombine(candidate) ?? candidate);
+        string? file = Array.Find([path, Path.ChangeExtension(path, ".tmx")], File.Exists);
+        return (path, file is null ? null : File.ReadAllText(file));
+    }
+
+    TmxMap? ReadMap(GameBackgroundData data)
+    {
+        var (path, text) = data.ListPath
+            .Select(candidate => ReadCandidate(candidate, data.Type))
+            .FirstOrDefault(found => found.Text.HasValue());
+        if (text is null)
+        {
+            Log.Error($"\"{data.BackgroundID}\" has no map at {string.Join(" or ", data.ListPath)}.");
+            return null;
+        }
+
+        ResourceDir = path[..path.LastIndexOf('/')];
+        try
+        {
+            return TmxReader.Read(text);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error($"The map {Path.ChangeExtension(path, ".tmx")} is unusable: {error.Message}");
+            return null;
+        }
+    }
+
+    void AutoCreateMap(TmxMap map, TmxRootType type)
+    {
+        foreach (var (flag, value) in map.Properties.Where(pair => pair.Key.StartsWith("f_", StringComparison.Ordinal)))
+        {
+            SceneManager?.SaveController.SetFlag(flag, value);
+        }
+
+        var template = Resources.Require<Template>(RoomTemplates.Layer);
+        var manager = SceneManager;
+        int order = type == TmxRootType.Zoom ? RoomTemplates.ZoomOrder : 0;
+        Object.LocalPosition += new Vec2(-(map.TileWidth / 2), map.TileHeight / 2);
+        AddLayers(map.Layers, Object);
+
+        // What a script adds to the root is drawn in front of the layers, but behind a zoom view's frame.
+        Object.Sorting = new Sorting(Layers.Main, Math.Min(order, RoomTemplates.ZoomFrameOrder - 1));
+
+        void AddLayers(IReadOnlyList<TmxLayer> layers, SceneObject parent)
+        {
+            order++;
+            foreach (var layer in layers)
+            {
+                var added = uGUITools.AddChild(parent, template, layer.Name);
+                var utility = added.Require<TmxUtility>();
+                utility.SceneManager = manager;
+                utility.InitObj(layer, Object, order, type);
+                switch (layer.Kind)
+                {
+                    // Outside the game scene a room is only looked at, and its areas must not swallow the viewer's taps.
+                    case TmxLayerKind.Objects when manager is not null:
+                        added.Add(new TmxObjectGroupController { SceneManager = manager, cacheTiledObject = template })
+                            .InitObjectGroup(layer, Object);
+                        break;
+                    case TmxLayerKind.Image:
+                        added.Add(new TmxImageLayerController { SceneManager = manager }).InitTmxImageLayer(ResourceDir, layer);
+                        break;
+                    case TmxLayerKind.Group:
+                        added.Add(new TmxGroupController { SceneManager = manager }).InitTmxGroup(layer);
+                        AddLayers(layer.Layers, added);
+                        break;
+                }
+
+                order++;
+            }
+        }
+    }
 }

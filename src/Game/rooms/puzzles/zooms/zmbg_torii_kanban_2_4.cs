@@ -1,0 +1,50 @@
+namespace Morvane.Game;
+
+/// <summary>The signboard's missing piece, dragged until its top-left corner meets its place.</summary>
+[Script]
+public sealed class zmbg_torii_kanban_2_4 : RoomScript
+{
+    const float CornerSize = 30;
+    const float HandFadeSeconds = 1.5f;
+
+    SceneObject? piece;
+    bool _isHideHand;
+
+    /// <summary>The hinting hand goes along with the first drag, and fades.</summary>
+    public void HideHand()
+    {
+        if (!_isHideHand && FindLayer("hand") is { } hand)
+        {
+            hand.SetParent(piece, keepWorldPlacement: true);
+            hand.DOFade(0, HandFadeSeconds);
+        }
+
+        _isHideHand = true;
+    }
+
+    protected override void OnStart()
+    {
+        if (FindLayer("tizu") is not { } found || FindLayer("dropzone/col") is not { } place)
+        {
+            return;
+        }
+
+        piece = found;
+        piece.Add(BoxFromTopLeft(piece.Size));
+        piece.Add(new Draggable { isBounding = true, OnDragStart = _ => HideHand() });
+        piece.Add(new Dropable
+        {
+            _collider = piece.Add(BoxFromTopLeft((CornerSize, CornerSize))),
+            OnDropRejected = _ => false,
+            OnDropAccepted = _ =>
+            {
+                found.IsActive = false;
+                Solve();
+                return true;
+            },
+        });
+        place.With(BoxFromTopLeft(place.Size)).Add<Dropzone>();
+    }
+
+    static BoxCollider BoxFromTopLeft(Vec2 size) => new() { Size = size, Offset = (size.X / 2, -size.Y / 2) };
+}
