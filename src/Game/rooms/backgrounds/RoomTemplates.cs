@@ -35,7 +35,7 @@ public static class RoomTemplates
 
     [Template("bg_black", "bg_black", 0x000000)]
     [Template("bg_white", "bg_white", 0xffffff)]
-    static SceneObject BuildPlain(string name, int rgb) => Plain(name, Color.Hex((uint)rgb));
+    static SceneObject BuildPlain(string name, int rgb) => Plain(name, Color.Hex(rgb));
 
     [Template(Placeholder)]
     static SceneObject BuildPlaceholder() =>

@@ -37,7 +37,7 @@ public sealed class EmaMikujiController : RoomScript
         }
 
         SetFlag(IntroducedFlag);
-        _SceneManager?.MainController.ShowTalk("s-hako", Draw);
+        _SceneManager?.MainController.ShowTalk("s-hako", _ => Draw());
     }
 
     void Draw()
@@ -55,7 +55,7 @@ public sealed class EmaMikujiController : RoomScript
         UnlockTaps();
         if (result != MikujiEnum.default1)
         {
-            _SceneManager?.MainController.ShowTalk($"s-{result}", () => Show(MikujiEnum.default1));
+            _SceneManager?.MainController.ShowTalk($"s-{result}", _ => Show(MikujiEnum.default1));
         }
     }
 
