@@ -54,6 +54,11 @@ internal static class StoryHud
         return Kit.Layer("Config", hint, manager.rtfConfig).Hidden();
     }
 
+    /// <summary>The interface text of a round button's name, to hang under it.</summary>
+    public static SceneObject CaptionBelow(string name) =>
+        Caption(name).At(Anchor.Bottom, 0, -42).Sized(170, 42)
+            .With(new TextOutline { EffectColor = Theme.Ink, EffectDistance = (2, 2) });
+
     private static Surface Ribbon => new("StoryUI/ribbon", new Edges(48, 0));
 
     [Template("StoryUI/OverRay_FullScreenUI")]
@@ -62,8 +67,7 @@ internal static class StoryHud
     private static SceneObject ColumnButton(string name, string glyph, int place, out UIButton button) =>
         Kit.IconButton(name, glyph, out button).Sized(Diameter, Diameter)
             .At(Anchor.TopRight, -Margin, -Theme.GapSmall - (place * ColumnStep))
-            .With(Caption(name).At(Anchor.Bottom, 0, -42).Sized(170, 42)
-                .With(new TextOutline { EffectColor = Theme.Ink, EffectDistance = (2, 2) }));
+            .With(CaptionBelow(name));
 
     private static SceneObject ConfigEntry(string name, string glyph, float width) =>
         Kit.Group(name, (width, BarHeight),

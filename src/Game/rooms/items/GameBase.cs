@@ -1,3 +1,0 @@
-namespace Morvane.Game;
-
-public class GameBase : WaitBehaviour;
