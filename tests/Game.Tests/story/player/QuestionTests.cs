@@ -1,0 +1,65 @@
+namespace Morvane.Game.Tests;
+
+public sealed class QuestionTests
+{
+    [Fact]
+    public void ChoicesFollowTheirConditionsAndAQuestionCanLeadStraightToAnother()
+    {
+        using var story = StoryGame.Start("""
+            s1-e | Which way? | Bg=bg_torii | NextTag=q1-q2@lit-q3@lit:false | Question=Left-Right-Back
+            q1 | | NextTag=q4-q5 | Question=Up-Down
+            q4-q5-e | Stairs. | NextTag=s1 | CustomTag=tap_set#lit:yes
+            """);
+
+        story.Next();
+        Assert.Equal(["Left", "Back"], story.Choices);
+        story.Next();
+        story.Choose("Left");
+        Assert.Equal(["Up", "Down"], story.Choices);
+        story.Choose("Down");
+        Assert.Equal(["Stairs.", "Which way?"], story.ReadOn());
+
+        Assert.Equal(["Left", "Right"], story.Choices);
+        Assert.Equal("Down", story.Flags.GetFlag("QuestionTag_q5"));
+        var marks = story.Player._QuestionMenuUI.Subtree().Where(part => part.Name == "img_check");
+        Assert.Equal([true, false], marks.Select(mark => mark.IsActive));
+    }
+
+    [Fact]
+    public void CustomQuestionsRedirectBlocksAndSpeakTheNameThatWasPutTogether()
+    {
+        using var story = StoryGame.Start("""
+            s1-e | Say it? | Bg=bg_torii | NextTag=q8-q10-q9 | Question=Whisper-Shout-No | CustomTag=customize_question#1_9_1
+            q8a-e | (%)
+            s15-e | %, with three!
+            s16-e | %! %!
+            s11-e | And so | NextTag=s1
+            s20-e | Open it? | NextTag=q0-q9 | Question=Yes-No | CustomTag=customize_question#1_12
+            s21-e | Look? | NextTag=q0-q9 | Question=Yes-No | CustomTag=customize_question#2_6
+            q0-e | Well
+            s3-e | without the chart
+            s6-e | with the mirror
+            """);
+        string Ending() => story.Player.Dict_GameCSVData["s11"][^1].Index_NextTag;
+
+        Assert.Equal(["Mir! Mir!"], Answer("s1", "Shout", "QuestionTag_q1:Mir"));
+        Assert.Equal("ed2", Ending());
+        Assert.Equal(["Mirren! Mirren!"], Answer("s1", "Shout", "QuestionTag_q6:ren"));
+        Assert.Equal("ed3", Ending());
+        Assert.Equal(["Miraren, with three!"], Answer("s1", "Shout", "QuestionTag_q3:a", "save_now_1_1_q0", "save_now_1_7_q1"));
+        Assert.Equal(("s7", enumTextNextType.NextTag), (Ending(), story.Player.NextTagOfTag("s11")));
+        Assert.Equal(["(Miraren)"], Answer("s1", "Whisper"));
+
+        Assert.Equal(["Well", "without the chart"], Answer("s20", "Yes"));
+        Assert.Equal(["Well", "with the mirror"], Answer("s21", "Yes", "kagami2_get"));
+
+        List<string> Answer(string tag, string choice, params string[] flags)
+        {
+            Array.ForEach(flags, story.Flags.SetFlag);
+            story.Talk(tag);
+            story.ReadOn();
+            story.Choose(choice);
+            return story.ReadOn();
+        }
+    }
+}
