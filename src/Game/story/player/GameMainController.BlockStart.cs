@@ -163,7 +163,11 @@ public sealed partial class GameMainController
     private void PlayCutScene(string name)
     {
         ChangeUIMode(GameUIMode.FullScreenUI);
-        Stills.InitSpine(name);
+        if (!Stills.InitSpine(name))
+        {
+            Stills.BlackPanel.IsActive = false;
+            ReturnToExploration();
+        }
     }
 
     private void PresentInTextWindow()

@@ -121,7 +121,7 @@ public sealed class NextTagTests
         Assert.True(story.Player.BlockingKeyboard && data["talk1"].isChecked);
 
         story.Game.Wait(2);
-        story.Press("btn_teizi");
+        story.Press("btn_teiji");
         story.Game.WaitUntil(() => storyMenu.OnTeizi is not null);
         Assert.Equal(["What is that?"], Present("iteminfo_himo"));
         Assert.Equal(["Who is that?"], Present("charainfo_01"));

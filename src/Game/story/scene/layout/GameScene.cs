@@ -15,8 +15,9 @@ internal static class GameScene
         var textWindow = StoryStage.AddTo(frame, manager);
 
         var zoomPanel = Kit.Layer("Panel_Zoom");
-        frame.Canvases.go_CanvasMain.With(zoomPanel);
-        zoomPanel.SiblingIndex = frame.Main.SiblingIndex;
+        zoomPanel.Sorting = frame.Bg.Sorting;
+        frame.Main.With(zoomPanel);
+        zoomPanel.SiblingIndex = frame.Bg.SiblingIndex + 1;
 
         frame.UI.With(
             ExplorationInterface.Build(frame.Manager).Hidden().As(out var searchUI),
