@@ -27,8 +27,15 @@ public static class uGUITools
     public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") =>
         AddChild(parent, Resources.Load<Template>(path), name);
 
-    public static SceneObject? AddChildFromAssetbundle(SceneObject? parent, string assetbundleName, string assetbundlePath) =>
-        AddChild(parent, AssetBundleLoader.Load<Template>(assetbundleName, assetbundlePath));
+    public static SceneObject? AddChildFromAssetbundle(SceneObject? parent, string assetbundleName, string assetbundlePath)
+    {
+        var template = AssetBundleLoader.Load<Template>(assetbundleName, assetbundlePath, _skipError: true);
+        if (template is null)
+        {
+            Log.Error($"The template \"{assetbundlePath}\" is missing, or its bundle \"{assetbundleName}\" is not loaded.");
+        }
+        return AddChild(parent, template);
+    }
 
     /// <summary>An instance that keeps the place in the world that it was built with.</summary>
     [return: NotNullIfNotNull(nameof(template))]

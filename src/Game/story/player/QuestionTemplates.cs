@@ -8,7 +8,7 @@ internal static class QuestionTemplates
     /// <summary>The menu, hidden. Its veil keeps taps from the text window and its buttons.</summary>
     public static SceneObject Menu() =>
         Kit.Layer("QuestionMenuUI",
-            Kit.Fill("Veil", Theme.Veil.WithAlpha(0.3f)),
+            Kit.Fill("Veil", Theme.Veil.WithAlpha(0.2f)),
             Kit.Column("SentakuList", Theme.Gap).Inset(0, Theme.GapLarge, 0, 400).With(new CanvasGroup()))
         .With(new GameQuestionController())
         .Hidden();

@@ -87,7 +87,15 @@ public sealed class NextTagTests
             for (var taps = 0; !isOver(); taps++)
             {
                 Assert.True(taps < 10, "The pop-up stays.");
-                story.Game.Tap(new Vec2(60, 270));
+                // An archive leads on to its page, which has a back button.
+                if (Scenes.ActiveObjects().Any(shown => shown.Name == "btn_back"))
+                {
+                    story.Press("btn_back");
+                }
+                else
+                {
+                    story.TapTextWindow();
+                }
                 story.Game.Wait(2);
             }
             story.Settle();

@@ -14,7 +14,7 @@ public sealed class StageEndTests
         story.TapTextWindow();
         story.Game.Wait(8.5f);
         Assert.Equal((false, enumStageStatus.Lock), (Input.Enabled, Status(3)));
-        story.Game.WaitUntil(() => Scenes.FindComponent<GA_Clear_Manager>() is not null, 2);
+        story.Game.WaitUntil(() => GlobalGameSetting.Current_Stage == "", 2);
 
         Assert.Equal((enumStageStatus.Clear, enumStageStatus.Unlock), (Status(3), Status(4)));
         Assert.Equal(("yes", "1_3"), (PPManager.GetString("string_save_met"), PPManager.GetString("string_Game_PreviousStage")));

@@ -5,8 +5,8 @@ internal static class StoryHud
 {
     private const float Margin = Theme.GapLarge;
     private const float Diameter = SM_Game.ConfigCloseWidth;
-    private const float BarHeight = 144;
-    private const float ColumnStep = 164;
+    private const float BarHeight = 184;
+    private const float ColumnStep = 172;
 
     private static readonly (string Name, string Glyph, bool DebugOnly)[] ConfigEntries =
     [
@@ -33,15 +33,15 @@ internal static class StoryHud
     public static SceneObject ConfigButtons(SM_Game manager)
     {
         var entries = ConfigEntries.Where(entry => !entry.DebugOnly || GameSettings.Current.Debug).ToList();
-        var rowWidth = SM_Game.ConfigOpenWidth - Diameter - Theme.Gap;
+        var rowWidth = SM_Game.ConfigOpenWidth - Diameter - (2 * Theme.Gap);
         var row = Kit.Row("Buttons", 0, [.. entries.Select(entry => ConfigEntry(entry.Name, entry.Glyph, rowWidth / entries.Count))])
-            .At(Anchor.RightEdge, -Theme.GapTiny).Sized(rowWidth, 0);
+            .At(Anchor.RightEdge).Sized(rowWidth, 0);
         var toggle = Kit.Plate("btn_Config", Theme.RoundButton, (Diameter, Diameter), Kit.Icon("Image", "left", 52))
-            .At(Anchor.Right).With(new UIButton());
+            .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap).With(CaptionBelow("btn_Config")).With(new UIButton());
 
         manager.rtfConfig = Kit.Plate("Panel_Config", Ribbon, (Diameter, BarHeight),
-                Kit.Layer("Window", row).Inset(0, 0, Diameter, 0).With(new RectMask()), toggle)
-            .At(Anchor.TopRight, -Margin, -Theme.GapSmall)
+                Kit.Layer("Window", row).Inset(0, 0, Diameter + Theme.Gap, 0).With(new RectMask()), toggle)
+            .At(Anchor.TopRight, Theme.Gap - Margin, -Theme.GapTiny)
             .With(new CanvasGroup());
         foreach (var button in manager.rtfConfig.GetAllInChildren<UIButton>(includeInactive: true))
         {
@@ -66,13 +66,13 @@ internal static class StoryHud
 
     private static SceneObject ColumnButton(string name, string glyph, int place, out UIButton button) =>
         Kit.IconButton(name, glyph, out button).Sized(Diameter, Diameter)
-            .At(Anchor.TopRight, -Margin, -Theme.GapSmall - (place * ColumnStep))
+            .At(Anchor.TopRight, -Margin, -Theme.GapTiny - Theme.Gap - (place * ColumnStep))
             .With(CaptionBelow(name));
 
     private static SceneObject ConfigEntry(string name, string glyph, float width) =>
         Kit.Group(name, (width, BarHeight),
-            Kit.Icon("Icon", glyph, 56).At(0, 22),
-            Caption(name).At(Anchor.Center, 0, -34).Sized(width - Theme.GapTiny, 42))
+            Kit.Icon("Icon", glyph, 68).At(0, 16),
+            Caption(name).At(Anchor.Center, 0, -52).Sized(width - Theme.GapTiny, 42))
         .With(new InvisibleGraphic())
         .With(new UIButton());
 
