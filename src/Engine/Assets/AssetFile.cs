@@ -66,7 +66,7 @@ public sealed class AssetFile
     internal static T ParseJson<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, JsonFormat) ?? throw new JsonException("The file holds only null.");
 
-    internal static string DecodeText(ReadOnlySpan<byte> bytes)
+    public static string DecodeText(ReadOnlySpan<byte> bytes)
     {
         var mark = Encoding.UTF8.Preamble;
         return Encoding.UTF8.GetString(bytes.StartsWith(mark) ? bytes[mark.Length..] : bytes);

@@ -155,7 +155,7 @@ public sealed partial class SM_Game
     private void ShowOptions()
     {
         Log.Info("[MethodName] btn_option ");
-        GC_PopupController.ShowCustomPopup("Popup_Option").Require<Popup_Option>().ShowPopup(() => { }, 1);
+        Popup_Option.Open(Popup_Option.OptionTab);
     }
 
     private void ChooseTapMode(enumTextTapMode mode)
