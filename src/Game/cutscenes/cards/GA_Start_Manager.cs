@@ -1,7 +1,14 @@
 namespace Morvane.Game;
 
-/// <summary>The card that opens a stage.</summary>
-public sealed class GA_Start_Manager : SpineBase
+/// <summary>The card that opens a stage of either chapter.</summary>
+public sealed class GA_Start_Manager : StartCard
 {
-    public void PlayAnimation(string _StageName, Action _ObjectDestroyAction) => throw Pending.Work;
+    public void PlayAnimation(string _StageName, Action _ObjectDestroyAction)
+    {
+        SelectStageName = _StageName;
+        if (Open("start_" + _StageName, _ObjectDestroyAction))
+        {
+            Caption.ShowStage("Card_Start", _StageName);
+        }
+    }
 }
