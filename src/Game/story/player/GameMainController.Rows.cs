@@ -102,11 +102,16 @@ public sealed partial class GameMainController
         yield return Run(Figures.ctrAfterMoveCharaEffect());
         yield return Run(Effects.ctrFadeFunction(row.Index_FadeTime, ahead?.Index_Bg ?? "", next?.Index_MoveSE ?? "", ChangeScenery));
 
+        if (GetCurrentRow() != row)
+        {
+            // A room or a cut-scene has started another block meanwhile, which must not lose its first row.
+            yield break;
+        }
         if (next is null)
         {
             EndTalk();
         }
-        else if (NextRow == next)
+        else
         {
             CurrentCSVRow++;
             StartTalk();

@@ -50,6 +50,8 @@ public sealed partial class GameMainController
 
     private IEnumerator _EndGame(GameCSVData row)
     {
+        // An effect that ends now would reopen the input gate, and a skip would then cut the fade short of its end.
+        using var shield = _SceneManager.BlockTaps(nameof(EndGame));
         AudioManager.instance._StopBGM(1.5f);
         Sounds.Play_SE("no");
         UnlockGalleryOf(GlobalGameSetting.Current_Stage);
