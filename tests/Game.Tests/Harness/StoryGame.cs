@@ -22,6 +22,8 @@ public sealed class StoryGame : IDisposable
     /// <summary>The texts of the open question's choices.</summary>
     public List<string> Choices => [.. ChoiceLabels.Select(label => label.Text)];
 
+    private SceneObject? CardPrompt => Scene.C_PosPanel.go_Main.GetInChildren<StartCard>()?.goTap_Ok;
+
     private List<Label> ChoiceLabels => Player._QuestionMenuUI.IsActiveInWorld ? Player._QuestionMenuUI.GetAllInChildren<Label>() : [];
 
     /// <summary>Starts a stage and waits until its first line has been typed.</summary>
@@ -34,7 +36,7 @@ public sealed class StoryGame : IDisposable
         var story = Load(screenplay, stage, before, options, bundles);
         try
         {
-            story.Game.WaitUntil(() => story.Scene.StartTrackingAutoSave, 60);
+            story.PassStartCard();
             story.Settle();
             return story;
         }
@@ -65,6 +67,17 @@ public sealed class StoryGame : IDisposable
             story.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Taps the stage's opening card away, if it has one, and waits until play has begun.</summary>
+    public void PassStartCard()
+    {
+        Game.WaitUntil(() => Scene.StartTrackingAutoSave || (Input.Enabled && CardPrompt is { IsActive: true }));
+        if (CardPrompt is { } prompt)
+        {
+            Game.Tap(prompt);
+        }
+        Game.WaitUntil(() => Scene.StartTrackingAutoSave);
     }
 
     /// <summary>Waits until the game waits for the player and the line is complete. Fails if input stays locked.</summary>

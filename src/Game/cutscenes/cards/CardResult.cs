@@ -13,4 +13,8 @@ public static class CardResult
 
     /// <summary>Asks for the chapter's watchword to be recorded; the card goes on.</summary>
     public const int Watchword = 117;
+
+    public const int WatchwordGuide = 1172;
+    public const int EarlierGame = 1173;
+    public const int HomeAfterWatchword = 1174;
 }

@@ -176,32 +176,32 @@ public sealed partial class GameMainController
         _SceneManager.Events.ResultButtonEvent(code);
         switch (code)
         {
-            case 0:
+            case CardResult.NextStage:
                 _SceneManager.StageLoader.PlayStory(nextStage);
                 break;
-            case 1 or 3:
+            case CardResult.StageSelect or CardResult.StageSelectAfterEnding:
                 LeaveFor(SceneName.StageSelect);
                 break;
-            case 2 or 1174:
+            case CardResult.Home or CardResult.HomeAfterWatchword:
                 LeaveFor(SceneName.Home);
                 break;
-            case 11:
+            case CardResult.EndRollOfEnding6:
                 PlayEndRoll("Endroll_ed6");
                 break;
-            case 12:
+            case CardResult.EndRollOfEnding9:
                 PlayEndRoll("Endroll_ed9");
                 break;
-            case 13:
+            case CardResult.EndRollOfEnding12:
                 PlayEndRoll("Endroll_ed12");
                 break;
-            case 117:
+            case CardResult.Watchword:
                 _SceneManager.CreateWatchword();
                 break;
-            case 1172:
+            case CardResult.WatchwordGuide:
                 TapOK();
                 _SceneManager.ShowPopup_Watchword();
                 break;
-            case 1173:
+            case CardResult.EarlierGame:
                 TapOK();
                 _SceneManager.ShowPopup_PreviousGame();
                 break;

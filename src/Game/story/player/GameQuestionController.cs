@@ -64,6 +64,8 @@ public sealed class GameQuestionController : Component
     private void ShrinkToFit()
     {
         var height = List.Children.Sum(choice => choice.Size.Y + Theme.Gap) - Theme.Gap;
+        // The choices stand on the list's lower edge, so that is what it shrinks towards.
+        List.SetPivot(PivotPresets.BottomCenter, true);
         List.LocalScale = Vec2.One * Math.Min(1, List.Size.Y / Math.Max(1, height));
     }
 }

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The question menu and its choices: strips of lacquer in the space above the text window.</summary>
+/// <summary>The question menu and its choices: strips of lacquer stacked up from the text window, clear of the faces.</summary>
 internal static class QuestionTemplates
 {
     private static readonly Vec2 ChoiceSize = (1240, 108);
@@ -9,7 +9,9 @@ internal static class QuestionTemplates
     public static SceneObject Menu() =>
         Kit.Layer("QuestionMenuUI",
             Kit.Fill("Veil", Theme.Veil.WithAlpha(0.2f)),
-            Kit.Column("SentakuList", Theme.Gap).Inset(0, Theme.GapLarge, 0, 400).With(new CanvasGroup()))
+            Kit.Layer("SentakuList").Inset(0, Theme.GapLarge, 0, 400)
+                .With(new VerticalLayout { Spacing = Theme.Gap, Alignment = Anchor.Bottom })
+                .With(new CanvasGroup()))
         .With(new GameQuestionController())
         .Hidden();
 

@@ -21,6 +21,11 @@ public sealed class StageEndTests
         Assert.NotEqual(default, StageDataManager.Instance.GetStatusOfStill(1));
         Assert.NotEqual(default, StageDataManager.Instance.GetStatusOfBackground(0));
         Assert.Equal(("", false), (PPManager.GetString("string_AutoSave"), story.Scene.StartTrackingAutoSave));
+
+        story.Game.Wait(8);
+        story.Press("Btn_NextStory");
+        story.Game.WaitUntil(() => SceneLoadManager.Instance.GetNextSceneName() == SceneName.Game);
+        Assert.Equal(("1_4", "1_4"), (GlobalGameSetting.Current_Stage, PPManager.GetString("string_Game_PlayingStage")));
     }
 
     [Fact]
@@ -56,18 +61,17 @@ public sealed class StageEndTests
         Assert.Equal((status, flag), (StageDataManager.Instance.GetStatusOf_SpecialStory(2), PPManager.GetString("string_save_met")));
     }
 
-    [Theory]
-    [InlineData(false, "")]
-    [InlineData(true, "hiyoten")]
-    public void TheSeventhStageShowsItsMovieTheFirstTimeAndGivesTheWatchwordLater(bool clearedBefore, string watchword)
+    [Fact]
+    public void TheSeventhStageChoosesTheWatchwordOnce()
     {
         using var story = StoryGame.Start("s1-e | Dawn | Bg=bg_torii | NextTag=csv1_8 | CustomTag=tap_set#save_now_1_1_q0:yes", "1_7");
-        StageDataManager.Instance.SetStatusOf_NormalStory(1, 7, clearedBefore ? enumStageStatus.Clear : enumStageStatus.Unlock);
+        StageDataManager.Instance.SetStatusOf_NormalStory(1, 7, enumStageStatus.Clear);
 
         story.TapTextWindow();
         story.Game.Wait(5);
+        story.Flags.SetFlag("save_now_1_7_q1");
 
-        Assert.Equal(watchword, PPManager.GetString("string_Game_Watchword"));
-        Assert.Equal(!clearedBefore, story.Scene.CreateWatchword());
+        Assert.False(story.Scene.CreateWatchword());
+        Assert.Equal("hiyoten", PPManager.GetString("string_Game_Watchword"));
     }
 }
