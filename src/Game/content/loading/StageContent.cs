@@ -93,7 +93,7 @@ public static class StageContent
 
     private static IEnumerable<string> ListedBundles(GameCSVData row)
     {
-        if (row.Index_SearchTag != "s1" || !row.Index_CustomTag.Contains("listAB"))
+        if (row.Index_SearchTag is not ("s1" or "s1-e") || !row.Index_CustomTag.Contains("listAB"))
         {
             return [];
         }

@@ -61,17 +61,21 @@ public sealed class StageEndTests
         Assert.Equal((status, flag), (StageDataManager.Instance.GetStatusOf_SpecialStory(2), PPManager.GetString("string_save_met")));
     }
 
-    [Fact]
-    public void TheSeventhStageChoosesTheWatchwordOnce()
+    [Theory]
+    [InlineData(enumStageStatus.Unlock, true, "")]
+    [InlineData(enumStageStatus.Clear, false, "hiyoten")]
+    public void TheSeventhStageShowsItsMovieTheFirstTimeAndChoosesTheWatchwordOnce(enumStageStatus before, bool movie, string watchword)
     {
         using var story = StoryGame.Start("s1-e | Dawn | Bg=bg_torii | NextTag=csv1_8 | CustomTag=tap_set#save_now_1_1_q0:yes", "1_7");
-        StageDataManager.Instance.SetStatusOf_NormalStory(1, 7, enumStageStatus.Clear);
+        StageDataManager.Instance.SetStatusOf_NormalStory(1, 7, before);
 
         story.TapTextWindow();
         story.Game.Wait(5);
-        story.Flags.SetFlag("save_now_1_7_q1");
+        Assert.Equal(movie, Scenes.FindComponent<Controller_VideoPlay>() is not null);
+        Assert.Equal(watchword, PPManager.GetString("string_Game_Watchword"));
 
-        Assert.False(story.Scene.CreateWatchword());
-        Assert.Equal("hiyoten", PPManager.GetString("string_Game_Watchword"));
+        story.Flags.SetFlag("save_now_1_7_q1");
+        Assert.Equal(movie, story.Scene.CreateWatchword());
+        Assert.Equal(movie ? "sakuri" : watchword, PPManager.GetString("string_Game_Watchword"));
     }
 }
