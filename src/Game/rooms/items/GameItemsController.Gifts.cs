@@ -84,7 +84,8 @@ public sealed partial class GameItemsController
         {
             var id = archives[row, 0] ?? "";
             // "ed1" is not "ed10".
-            if (Regex.IsMatch(Cell("Archive", id, 4), Regex.Escape(endingStage) + "(?![0-9])") && !Flags.GetBoolFlag("save_" + id))
+            var isGranted = Regex.IsMatch(Cell("Archive", id, 4), Regex.Escape(endingStage) + "(?![0-9])");
+            if (isGranted && !Flags.GetBoolFlag("save_" + id))
             {
                 var waitsForTap = true;
                 AddArchiveInfo(id, true, () => waitsForTap = false);

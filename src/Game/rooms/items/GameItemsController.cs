@@ -24,7 +24,8 @@ public sealed partial class GameItemsController : WaitBehaviour
         foreach (var entry in entries.Where(entry => entry.HasValue()))
         {
             var words = entry.Contains('@') ? entry.Split('@', ':', ',') : [entry];
-            if (words.Skip(1).Chunk(2).All(pair => pair is not [var flag, var truth] || Flags.GetBoolFlag(flag) == truth.ToBool()))
+            var conditions = words.Skip(1).Chunk(2);
+            if (conditions.All(pair => pair is not [var flag, var truth] || Flags.GetBoolFlag(flag) == truth.ToBool()))
             {
                 AddItemInfo(words[0], false);
             }
@@ -42,7 +43,8 @@ public sealed partial class GameItemsController : WaitBehaviour
             Log.Error($"The combine rule \"{rule}\" has no \"=\".");
             return;
         }
-        DictItemsCombinable[inputs.Trim()] = new ItemsCombinable([.. results.Trim().Split('+')], pieces.ElementAtOrDefault(1) ?? "");
+        var talkTag = pieces.ElementAtOrDefault(1) ?? "";
+        DictItemsCombinable[inputs.Trim()] = new ItemsCombinable([.. results.Trim().Split('+')], talkTag);
     }
 
     /// <summary>The rule for the two items, in either order.</summary>

@@ -6,7 +6,8 @@ public static class ItemPictures
     // The first stage plays before the bundle of item pictures has been fetched.
     private const string ShippedItem = "iteminfo_omamori1";
 
-    public static Sprite? Of(string itemId) => itemId == ShippedItem ? Kit.Sprite("1_0/" + itemId) : InBundle("story_item", itemId);
+    public static Sprite? Of(string itemId) =>
+        itemId == ShippedItem ? Kit.Sprite("1_0/" + itemId) : InBundle("story_item", itemId);
 
     /// <summary>Null for an item that cannot be looked at more closely.</summary>
     public static Sprite? DetailOf(string? itemId) => Optional(itemId, "_detail");

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The pop-up that announces an item, an archive or a gallery card. A tap hurries its opening; a later one closes it.</summary>
+/// <summary>
+/// The pop-up that announces an item, an archive or a gallery card. A tap hurries its opening; a later one closes it.
+/// </summary>
 public sealed class TweenStoryItemGet : Component
 {
     private const float BandHeight = 820;

@@ -27,15 +27,16 @@ public class GameBase : WaitBehaviour
     }
 
     /// <summary>Calls the action, with the tabs' sound, whenever the tab is switched on.</summary>
-    protected static void OnTab(SceneObject menu, string tab, Action chosen) => menu.Part<Toggle>("TabList/" + tab).Changed.Add(on =>
-    {
-        if (on)
+    protected static void OnTab(SceneObject menu, string tab, Action chosen) =>
+        menu.Part<Toggle>("TabList/" + tab).Changed.Add(on =>
         {
-            Log.Info(tab);
-            UIPlaySound.Play("list_in");
-            chosen();
-        }
-    });
+            if (on)
+            {
+                Log.Info(tab);
+                UIPlaySound.Play("list_in");
+                chosen();
+            }
+        });
 
     /// <summary>Fades an open menu and its overlay in, or out of the way of a talk.</summary>
     protected void FadeMenu(SceneObject menu, bool shown, float seconds)

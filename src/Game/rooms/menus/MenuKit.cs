@@ -1,12 +1,14 @@
 namespace Morvane.Game;
 
-/// <summary>The pieces that the game scene's full-screen menus share. Places are measured from the middle of the screen.</summary>
+/// <summary>
+/// The pieces that the game scene's full-screen menus share. Places are measured from the middle of the screen.
+/// </summary>
 internal static class MenuKit
 {
-    public const float MenuHeight = 1124;
-    public const float BoardTop = 405;
+    private const float MenuHeight = 1124;
+    private const float BoardTop = 405;
 
-    public static readonly Surface Selection = new("StoryUI/selection", new Edges(40));
+    private static readonly Surface Selection = new("StoryUI/selection", new Edges(40));
 
     /// <summary>The root of a menu, as wide as the screen.</summary>
     public static SceneObject Screen(string name, params ReadOnlySpan<SceneObject> children) =>

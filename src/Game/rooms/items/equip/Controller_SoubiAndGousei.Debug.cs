@@ -7,7 +7,8 @@ public sealed partial class Controller_SoubiAndGousei
 
     private static string[] DebugItems => PPManager.GetString(DebugListKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
 
-    public static void AddItemToPlayerPrefs(string itemId) => PPManager.SetString(DebugListKey, string.Join(',', [.. DebugItems, itemId]));
+    public static void AddItemToPlayerPrefs(string itemId) =>
+        PPManager.SetString(DebugListKey, string.Join(',', [.. DebugItems, itemId]));
 
     public void LoadFakeItemFromPP() => DebugItems.Each(id => Items.AddItemInfo(id, false));
 

@@ -1,7 +1,8 @@
 namespace Morvane.Game;
 
 /// <summary>
-/// The panel in which the player takes an item in hand ("soubi") or combines two ("gousei"). A list button is named by its item's ID.
+/// The panel in which the player takes an item in hand ("soubi") or combines two ("gousei"). A list button is named by its
+/// item's ID.
 /// </summary>
 public sealed partial class Controller_SoubiAndGousei : GameBase
 {

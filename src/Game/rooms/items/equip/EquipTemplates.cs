@@ -11,7 +11,8 @@ internal static class EquipTemplates
     [Template("StoryUI/Popup_Soubi")]
     private static SceneObject Panel()
     {
-        var equip = Kit.Layer("frame_soubi", [Slot("frame_1", 440, 800).At(SlotsX, -10), .. MenuKit.InspectButtons(SlotsX + 300, -178)]);
+        var equip = Kit.Layer("frame_soubi",
+            [Slot("frame_1", 440, 800).At(SlotsX, -10), .. MenuKit.InspectButtons(SlotsX + 300, -178)]);
         var combine = Kit.Layer("frame_gousei",
             CombineSlot(1).At(SlotsX - 230, 0),
             Kit.Icon("Plus", "plus").At(SlotsX, 0),

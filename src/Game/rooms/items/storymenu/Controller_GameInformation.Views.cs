@@ -6,7 +6,9 @@ public sealed partial class Controller_GameInformation
     private const int ItemSlots = 8;
     private const int CharacterSlots = 9;
 
-    /// <summary>The characters whom the table lists for a stage, each with the latest text written for them up to that stage.</summary>
+    /// <summary>
+    /// The characters whom the table lists for a stage, each with the latest text written for them up to that stage.
+    /// </summary>
     public static List<StoryCharacter> CharactersAt(string?[,] table, string stage)
     {
         var stageRow = Enumerable.Range(0, table.GetLength(0)).FirstOrDefault(row => row >= 2 && table[row, 0] == stage);
@@ -14,8 +16,9 @@ public sealed partial class Controller_GameInformation
             .Where(column => table[stageRow, column].HasValue())
             .Select(column => new StoryCharacter(table[0, column] ?? "", table[1, column] ?? "", LatestText(column)))];
 
-        string LatestText(int column) =>
-            Enumerable.Range(2, stageRow - 1).Select(row => table[row, column]).LastOrDefault(cell => cell is not (null or "" or "1")) ?? "";
+        string LatestText(int column) => Enumerable.Range(2, stageRow - 1)
+            .Select(row => table[row, column])
+            .LastOrDefault(cell => cell is not (null or "" or "1")) ?? "";
     }
 
     public void View_Menu_Item()
@@ -62,7 +65,8 @@ public sealed partial class Controller_GameInformation
                 button.Part<Button>("Image_On").Clicked.Add(() =>
                 {
                     isShowArchiveDetails = true;
-                    ShowArchivePage(GlobalGameSetting.GetArchiveImage(archive.ArchiveID), archive.ArchiveName, archive.ArchiveDetail);
+                    var picture = GlobalGameSetting.GetArchiveImage(archive.ArchiveID);
+                    ShowArchivePage(picture, archive.ArchiveName, archive.ArchiveDetail);
                 });
             }
         }
@@ -149,7 +153,8 @@ public sealed partial class Controller_GameInformation
         View_Menu_DetailsText(Menu.Part(ArchiveView), title, text, picture);
     }
 
-    private void FillView(string viewName, List<Entry> entries, string template, string thumbnailPath, int slots, string emptyTextKey)
+    private void FillView(
+        string viewName, List<Entry> entries, string template, string thumbnailPath, int slots, string emptyTextKey)
     {
         var (view, list) = (Menu.Part(viewName), ListOf(viewName));
         var picture = view.Part<Image>("DetailsImg/Img");

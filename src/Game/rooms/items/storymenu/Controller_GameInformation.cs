@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The story menu: held items, the stage's characters and the archives. In presenting mode it hands a choice back.</summary>
+/// <summary>
+/// The story menu: held items, the stage's characters and the archives. In presenting mode it hands a choice back.
+/// </summary>
 public sealed partial class Controller_GameInformation : GameBase
 {
     private const string ItemView = "VIew_HaveItem";
@@ -158,7 +160,8 @@ public sealed partial class Controller_GameInformation : GameBase
 
     private void FinishClosing()
     {
-        var resumesReading = goPopup_StoryMenu is not null && MainController.CurrentGameUIMode == GameMainController.GameUIMode.TalkUI;
+        var resumesReading = goPopup_StoryMenu is not null
+            && MainController.CurrentGameUIMode == GameMainController.GameUIMode.TalkUI;
         DestroyMenu();
         TapOK();
         if (resumesReading)

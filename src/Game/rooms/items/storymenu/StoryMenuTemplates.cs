@@ -47,7 +47,8 @@ internal static class StoryMenuTemplates
     private static SceneObject ArchiveButton()
     {
         var open = Kit.Button("Image_On", out _).Inset().With(Kit.Icon("Icon", "scroll", 60).At(Anchor.Left, Theme.GapLarge));
-        open.Part("Text").Inset(128, Theme.GapTiny, Theme.GapLarge, Theme.GapTiny).Require<Label>().Alignment = TextAlignment.MiddleLeft;
+        open.Part("Text").Inset(128, Theme.GapTiny, Theme.GapLarge, Theme.GapTiny)
+            .Require<Label>().Alignment = TextAlignment.MiddleLeft;
         var padlock = Kit.Icon("Icon", "lock", 52);
         padlock.Require<Image>().Color = Theme.Ash.WithAlpha(0.6f);
         return Kit.Group("btn_Menu_Archive", Vec2.Zero, open, Kit.Plate("Image_Off", Theme.Well, Vec2.Zero, padlock).Inset());
@@ -60,7 +61,8 @@ internal static class StoryMenuTemplates
             .With(new HorizontalLayout { Spacing = Theme.GapSmall, Alignment = Anchor.Left })
             .With(new ContentSizer { FitWidth = true });
         return Kit.Layer(name,
-            Kit.Group("DetailsImg", (600, 600), [MenuKit.Halo(600), MenuKit.SlotPicture("Img", 50), .. pictureButtons]).At(PictureX, 60),
+            Kit.Group("DetailsImg", (600, 600), [MenuKit.Halo(600), MenuKit.SlotPicture("Img", 50), .. pictureButtons])
+                .At(PictureX, 60),
             Details().With(PresentButton().At(TextX + TextWidth / 2 - Theme.ButtonSize.X / 2, -198)),
             Kit.Rule("Rule", 1700).At(0, -266),
             Kit.Group("ItemList", (StripWidth, ItemSize), row).At(0, StripY)

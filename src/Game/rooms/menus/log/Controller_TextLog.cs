@@ -87,10 +87,11 @@ public sealed class Controller_TextLog : GameBase
         var viewport = Kit.Group("Viewport", (EntrySize.X, 0), content).At(Anchor.LeftEdge)
             .With(new RectMask())
             .With(new InvisibleGraphic());
+        var scrollbar = Kit.VerticalScrollbar("Scrollbar", out var bar);
         return MenuKit.Screen("Popup_TextLog",
             MenuKit.Board(),
             MenuKit.Text("text_title", Theme.Heading, 1000, 80).At(0, 478).With(new SceneText { Key = "log_title" }),
-            Kit.Group("ScrollText", (EntrySize.X + Theme.GapLarge, 5 * EntrySize.Y), viewport, Kit.VerticalScrollbar("Scrollbar", out var bar))
+            Kit.Group("ScrollText", (EntrySize.X + Theme.GapLarge, 5 * EntrySize.Y), viewport, scrollbar)
                 .At(0, -60)
                 .With(new ScrollView
                 {
@@ -105,7 +106,8 @@ public sealed class Controller_TextLog : GameBase
 
     private static SceneObject Entry() =>
         Kit.Group("Entry", EntrySize,
-            Kit.Label("text_name", Theme.Control.In(Theme.Gold).Right.Fitted).Inset(0, Theme.GapTiny, EntrySize.X - 250, Theme.GapTiny),
+            Kit.Label("text_name", Theme.Control.In(Theme.Gold).Right.Fitted)
+                .Inset(0, Theme.GapTiny, EntrySize.X - 250, Theme.GapTiny),
             Kit.Label("text_serif", Theme.Control.Left.Fitted).Inset(290, Theme.GapTiny, 130, Theme.GapTiny),
             MenuKit.Silent(Kit.Plate("btn_Voice", Theme.RoundButton, (96, 96),
                 Kit.Icon("OFF", "voice", 52),

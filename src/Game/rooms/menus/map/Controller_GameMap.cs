@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Morvane.Game;
 
-/// <summary>The travel map: a spot for each room that the stage lets the player walk to. A spot is named by its room's ID.</summary>
+/// <summary>
+/// The travel map: a spot for each room that the stage lets the player walk to. A spot is named by its room's ID.
+/// </summary>
 public sealed class Controller_GameMap : GameBase
 {
     private const string GardenId = "bg_higannoniwa";
@@ -86,7 +88,8 @@ public sealed class Controller_GameMap : GameBase
         AudioManager.instance._PlayBGM(GC_GameManager.EffectController.chkBackgroundBGM(stNowSpotName));
         GC_GameManager.GC_FadeMng.UpdateMaskTexture(Color.Black);
         GC_GameManager.StoryPopupCommonButton_Enable(false, null, 0.2f);
-        GC_GameManager.GC_FadeMng.Fade_WrappingSwitchBtAction(FadeSeconds, FadeSeconds, () => Log.Guard(ChangeRoom, this), Arrive);
+        GC_GameManager.GC_FadeMng.Fade_WrappingSwitchBtAction(
+            FadeSeconds, FadeSeconds, () => Log.Guard(ChangeRoom, this), Arrive);
     };
 
     public void ClosePopup_CloseButtonEvent() => GC_GameManager.StoryPopupCommonButton_Enable(true, Close, 0.2f);
@@ -178,7 +181,8 @@ public sealed class Controller_GameMap : GameBase
 
         /// <summary>Right and down from the top left corner of the map's picture; null when the row does not say.</summary>
         internal Vec2? Place =>
-            float.TryParse(X, CultureInfo.InvariantCulture, out var x) && float.TryParse(Y, CultureInfo.InvariantCulture, out var y)
+            float.TryParse(X, CultureInfo.InvariantCulture, out var x)
+            && float.TryParse(Y, CultureInfo.InvariantCulture, out var y)
                 ? new Vec2(x, y)
                 : null;
     }

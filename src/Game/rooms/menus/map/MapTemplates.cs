@@ -26,15 +26,17 @@ internal static class MapTemplates
             .At(DetailsX, SheetPlace.Y),
             MenuKit.Text("text_Current", Theme.Control.In(Theme.Mist), 860, 60).At(DetailsX, -295)
                 .With(new SceneText { Key = "map_info" }).Hidden(),
-            MenuKit.Silent(Kit.Button("btn_move", out _, surface: Theme.PrimaryButton)).Captioned("map_btn_move").At(DetailsX, -425));
+            MenuKit.Silent(Kit.Button("btn_move", out _, surface: Theme.PrimaryButton))
+                .Captioned("map_btn_move").At(DetailsX, -425));
 
     [Template("StoryUI/Map_Spot")]
     private static SceneObject Spot()
     {
         var spot = Kit.Group("Spot", SpotSize,
             Kit.Decor("Line", new Surface("StoryUI/Map/spot_line"), Color.White, SpotSize).At(Anchor.Left),
-            Kit.Decor("PointEffect", new Surface("StoryUI/Map/spot_point"), GlobalColor.White, (44, 44)).At(-SpotSize.X / 2 + 6, 0),
-            Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).Inset(Theme.Gap, 0, Theme.GapSmall, 0));
+            Kit.Decor("PointEffect", new Surface("StoryUI/Map/spot_point"), GlobalColor.White, (44, 44))
+                .At(-SpotSize.X / 2 + 6, 0),
+            Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).Inset(Theme.Gap + Theme.GapTiny, 0, Theme.Gap, 0));
         spot.Anchor = Anchor.TopLeft with { Pivot = Vec2.Half };
         return spot.With(new Surface("StoryUI/Map/spot").NewImage(GlobalColor.White)).With(new Toggle()).With(new EventTrigger());
     }

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A miniature of a room as it stands now. Only its pictures are copied, so that none of its scripts runs twice.</summary>
+/// <summary>
+/// A miniature of a room as it stands now. Only its pictures are copied, so that none of its scripts runs twice.
+/// </summary>
 internal static class RoomPreview
 {
     private const float Scale = 0.3822222f;
@@ -22,7 +24,9 @@ internal static class RoomPreview
         }
     }
 
-    /// <summary>The room itself is hidden while the player is elsewhere, so only what lies below it is asked whether it shows.</summary>
+    /// <summary>
+    /// The room itself is hidden while the player is elsewhere, so only what lies below it is asked whether it shows.
+    /// </summary>
     private static IEnumerable<(Image Image, float Opacity)> PicturesIn(SceneObject node, float opacity)
     {
         var below = node.Children.Where(child => child.IsActive)

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The pop-ups that explain the controls, and the walk-throughs that lead the player through equipping and combining.</summary>
+/// <summary>
+/// The pop-ups that explain the controls, and the walk-throughs that lead the player through equipping and combining.
+/// </summary>
 public sealed class Game_Tutorial : GameBase
 {
     private const string Handle = "iteminfo_hisyaku1";
@@ -28,8 +30,8 @@ public sealed class Game_Tutorial : GameBase
     {
         DicText_UI = TextLoader.LoadToDictionary("gamesetting", "Tutorial_UI");
         var popup = GC_PopupController.ShowPopupPrefab(
-            PopupType.M, GlobalText.Text_Info_Title, Resources.Load<Template>("Tutorial/Popup_Details"), GlobalText.Text_btn_close,
-            _ => closed?.Invoke());
+            PopupType.M, GlobalText.Text_Info_Title, Resources.Load<Template>("Tutorial/Popup_Details"),
+            GlobalText.Text_btn_close, _ => closed?.Invoke());
         var body = popup.PrefabGameObject!;
         body.Part<Image>("Image").Show(Kit.Sprite("Tutorial/story_tutorial_phone_" + name));
         if (!DicText_UI.TryGetValue("popup_details_" + name, out var text))

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The hint list: an entry for each of the stage's puzzles, which folds open to a hint and can reveal the answer.</summary>
+/// <summary>
+/// The hint list: an entry for each of the stage's puzzles, which folds open to a hint and can reveal the answer.
+/// </summary>
 public sealed class Popup_Answer : WaitBehaviour
 {
     public ScrollArea ScrollRect { get; init; } = null!;
@@ -95,7 +97,12 @@ public sealed class Popup_Answer : WaitBehaviour
             Kit.Label("AnswerHintText", Theme.Body.TopLeft),
             MenuKit.Silent(Kit.Button("btn_Answer", out _)).With(new LayoutElement { Width = 460, Height = Theme.ButtonSize.Y }),
             Kit.Group("AnswerDetail", Vec2.Zero)
-                .With(new VerticalLayout { Spacing = Theme.GapSmall, ChildWidth = ChildSize.Fill, ChildHeight = ChildSize.Preferred })
+                .With(new VerticalLayout
+                {
+                    Spacing = Theme.GapSmall,
+                    ChildWidth = ChildSize.Fill,
+                    ChildHeight = ChildSize.Preferred,
+                })
                 .Hidden());
 
     private void AddEntry(AnswerData row)

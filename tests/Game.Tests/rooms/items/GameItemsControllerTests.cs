@@ -1,0 +1,88 @@
+using static Morvane.Game.Tests.Exploring;
+
+namespace Morvane.Game.Tests;
+
+public class GameItemsControllerTests
+{
+    [Fact]
+    public void StartingItemsFollowTheirConditionsAndRulesAreFoundEitherWayRound()
+    {
+        using var story = Start();
+        story.Flags.SetFlag("lit");
+
+        story.Items.InitItems(["", Handle, Handle, $"{Cup}@lit:true,wet:no", $"{Ladle}@lit:true,wet:on", $"{Watch}@lit:yes,wet"]);
+        story.Items.InitCombinableItems([" a+b = a+c @s-talk@more", "broken"]);
+
+        Assert.Equal([Handle, Cup, Watch], story.Items.GetListItemsName());
+        Assert.Equal([Handle, Cup, Watch], story.Flags.ListItemsHaving);
+        Assert.Equal(["a", "c"], story.Items.CombineItem("b", "a")!.listItemGet);
+        Assert.Equal("s-talk", story.Items.CombineItem("a", "b")!.talkTag);
+        Assert.False(story.Items.CheckCombineItem("b", "a"));
+        Assert.Contains(story.Game.Errors, error => error.Contains("\"broken\""));
+    }
+
+    [Fact]
+    public void GiftThatCannotBeGivenStillCallsBack()
+    {
+        using var story = Start([Handle]);
+        var calls = 0;
+
+        story.Items.AddItemInfo(Handle, true, () => calls++);
+        story.Items.AddItemInfo("iteminfo_unheard_of", true, () => calls++);
+        story.Items.AddArchiveInfo("archive_unheard_of", true, () => calls++);
+
+        Assert.Equal(3, calls);
+        Assert.Equal([Handle], story.Items.GetListItemsName());
+        Assert.False(story.Flags.GetBoolFlag("save_archive_unheard_of"));
+        Assert.Contains(story.Game.Errors, error => error.Contains("iteminfo_unheard_of"));
+        story.AssertBackInTheRoom();
+    }
+
+    [Fact]
+    public void GetPopupIsHurriedByOneTapAndDeafToTheNext()
+    {
+        using var story = Start();
+        var closed = false;
+        story.Items.AddItemInfo(Handle, true, () => closed = true);
+        story.Game.Step(2);
+
+        story.Game.Tap(Shown("ScreenTap")!);
+        Assert.NotNull(Shown("common_tap"));
+        story.Press("ScreenTap");
+        Assert.False(closed);
+
+        Assert.Equal("Bamboo Handle", story.TakeGift());
+        Assert.True(closed);
+        story.AssertBackInTheRoom();
+    }
+
+    [Fact]
+    public void EndingGrantsItsOwnLockedArchivesOneAfterTheOther()
+    {
+        using var story = Start();
+        CachesText.CachesText_Add("gamesetting", "Archive", new[,]
+        {
+            { "ArchiveID", "ArchiveImage", "ArchiveName", "ArchiveDetail", "Endings" },
+            { "archive_01", "", "First", "Text", "ed10,ed1" },
+            { "archive_02", "", "Of a later ending", "Text", "ed12" },
+            { "archive_03", "", "Held", "Text", "ed1" },
+            { "archive_04", "", "Last", "Text", "ed1,ed2" },
+        });
+        story.Flags.SetFlag("save_archive_03");
+        var done = false;
+
+        story.Items.AddArchiveByEnding("ed1", () => done = true);
+        foreach (var title in new[] { "First", "Last" })
+        {
+            Assert.Equal(title, story.TakeGift());
+            Assert.Equal(title, TextOf("text_Name"));
+            Assert.False(done);
+            story.Press("btn_back");
+        }
+
+        Assert.True(done);
+        Assert.True(GlobalGameSetting.GetGameFlag("save_archive_04"));
+        Assert.False(GlobalGameSetting.GetGameFlag("save_archive_02"));
+        story.AssertBackInTheRoom();
+    }
+}

@@ -1,0 +1,47 @@
+using static Morvane.Game.Tests.Exploring;
+
+namespace Morvane.Game.Tests;
+
+public class HintTests
+{
+    [Fact]
+    public void AnswerIsHiddenUntilAskedForAndOnlyWhileTheListIsOpen()
+    {
+        using var story = Start(stage: "1_14");
+        CachesText.CachesText_Add("answerdata", "AnswerData_St1", new[,]
+        {
+            { "Stage", "Title", "HintDetail", "AnswerDetail", "Conditions" },
+            { "1-1", "Another stage", "", "", "" },
+            { "1-14", "The door", "Knock.", "[image]door[/image]Three@times.@[image]door[/image]", "" },
+            { "1-14", "Later", "", "", "FlgCheck" },
+        });
+
+        story.PressEach("btn_hint", "Button_1");
+        story.Game.Wait(0.6f);
+        Assert.Equal("The door", TextOf("TitleText"));
+        story.Press("Title");
+        Assert.Equal("Knock.", TextOf("AnswerHintText"));
+        Assert.Null(Shown("AnswerDetail"));
+        story.PressEach("btn_Answer", "Title", "Title");
+        Assert.Equal([null, "Three\ntimes.", null], Shown("AnswerDetail")!.Children.Select(part => part.Get<Label>()?.Text));
+
+        story.Press("Button_Close");
+        StageDataManager.Instance.SetStatusOf_NormalStory(1, 24, enumStageStatus.Clear);
+        story.Press("btn_hint");
+        Assert.Equal("Later", TextOf("TitleText"));
+        Assert.Null(Shown("AnswerDetail"));
+    }
+
+    [Fact]
+    public void ChapterWithoutATableStillUnlocksTaps()
+    {
+        using var story = Start();
+        var list = uGUITools.AddChild(story.Scene.C_PosPanel.go_Popup, "Popup_Answer")!.Require<Popup_Answer>();
+        list.TapNG();
+
+        list.ShowAnwserAtStage(3, 1);
+        story.Game.Wait(0.3f);
+
+        Assert.True(Input.Enabled && list.ScrollRect.Vertical);
+    }
+}
