@@ -24,6 +24,7 @@ public sealed class StageContentTests
 
     [Theory]
     [InlineData("s1-e", """{"listAB":["x","","y"]}""", "mayuko", "ms_01_003", "x y bgm_mayuko_a bgm_mayuko_b voice_ms_01")]
+    [InlineData("s1", """{"listAB":["x"]}""", "", "", "x")]
     [InlineData("s2", """{"listAB":["x"]}""", "fade*huan", "plain", "bgm_huan")]
     [InlineData("s1-e", """{"listAB":"x"}""", "huan*", "", "bgm_huan*")]
     [InlineData("s1-e", "{listAB", "none", "", "")]
