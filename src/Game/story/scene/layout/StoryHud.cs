@@ -54,10 +54,9 @@ internal static class StoryHud
         return Kit.Layer("Config", hint, manager.rtfConfig).Hidden();
     }
 
-    /// <summary>The interface text of a round button's name, to hang under it.</summary>
+    /// <summary>The interface text of a round button's name, to hang under it, on a plate that keeps it legible over any room.</summary>
     public static SceneObject CaptionBelow(string name) =>
-        Caption(name).At(Anchor.Bottom, 0, -42).Sized(170, 42)
-            .With(new TextOutline { EffectColor = Theme.Ink, EffectDistance = (2, 2) });
+        Kit.Decor("Caption", Theme.Rounded, Theme.Ink.WithAlpha(0.7f), (128, 42)).At(Anchor.Bottom, 0, -44).With(Caption(name));
 
     private static Surface Ribbon => new("StoryUI/ribbon", new Edges(48, 0));
 
