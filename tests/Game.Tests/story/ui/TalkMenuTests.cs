@@ -8,11 +8,11 @@ public sealed class TalkMenuTests : IDisposable
         s1 | Hello | Bg=bg_torii
         e1 | Well?
         talk1 | It is cold. | Question=The weather
-        talk1-e | Very.
+        e2 | Very.
         talk2 | Which bell? | Question=The bell
-        talk2-e | Oh.
+        e3 | Oh.
         talk3 | Felt. | Question=The clapper
-        talk3-e | Yes.
+        e4 | Yes.
         """, bundles: ["story_talkchara"]);
 
     private readonly GameTalkMenuData menu = new()

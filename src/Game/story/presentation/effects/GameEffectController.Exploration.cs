@@ -3,6 +3,8 @@ namespace Morvane.Game;
 // The start of an exploration turn, and its music.
 public sealed partial class GameEffectController
 {
+    private const float CardShade = 0.5f;
+
     private bool isTutorialCheck;
     private bool bFirstTansakuEffect;
 
@@ -36,6 +38,17 @@ public sealed partial class GameEffectController
     {
         var (story, popups) = (GC_GameManager.MainController, GC_GameManager.GC_PopupController);
         yield return WaitFor.UnscaledSeconds(0.3f);
+
+        startAnimation_Panel_Effect("tansaku", "GameAnimation/SearchStart");
+        if (goEffect?.GetInChildren<GA_SearchStart_Manager>() is { } card)
+        {
+            var isOver = false;
+            popups.PopupEffect(true, 0.2f, true, CardShade)?.Play();
+            story.ChangeUIMode(GameMainController.GameUIMode.FullScreenUI);
+            card.PlayAnimation(_ => isOver = true);
+            yield return WaitFor.Condition(() => isOver || card.IsDestroyed);
+            popups.PopupEffect(false, 0.4f, true, CardShade)?.Play();
+        }
 
         story.ChangeUIMode(GameMainController.GameUIMode.SearchUI);
         AudioManager.instance._PlayBGM(chkBackgroundBGM(), GameSoundController.MusicVolume);

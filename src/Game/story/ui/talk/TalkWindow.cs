@@ -4,8 +4,9 @@ namespace Morvane.Game;
 public static class TalkWindow
 {
     private const string Pictures = "StoryUI/Talk/";
-    private const float TextLeft = 170;
+    private const float TextLeft = 190;
 
+    private static readonly Edges NameMargins = new(76, 0, 44, 0);
     private static readonly Surface NamePlate = new(Pictures + "name", new Edges(72, 0));
     private static readonly Surface Tab = new(Pictures + "tab", new Edges(28, 0));
     private static readonly Surface LitTab = new(Pictures + "tab_lit", new Edges(28, 0));
@@ -16,20 +17,20 @@ public static class TalkWindow
             Kit.Label("text_serif", Theme.Dialogue.Fitted with { LineSpacing = 1.15f }, out var line)
                 .Inset(TextLeft, 70, 130, 24)
                 .With(new TextShadow()),
-            Kit.Decor("NamePlate", NamePlate, Color.White, (320, 76)).At(Anchor.TopLeft, TextLeft - 60, 30).Hidden()
+            Kit.Decor("NamePlate", NamePlate, Color.White, (320, 76)).At(Anchor.TopLeft, TextLeft - 44, 30).Hidden()
                 .With(Kit.Label("text_name", Theme.Control.In(Theme.Ink), out var name))
-                .With(new HorizontalLayout { Padding = new Edges(76, 0, 60, 0), ChildWidth = ChildSize.Preferred, ChildHeight = ChildSize.Fill })
+                .With(new HorizontalLayout { Padding = NameMargins, ChildWidth = ChildSize.Preferred, ChildHeight = ChildSize.Fill })
                 .With(new ContentSizer { FitWidth = true }),
             Kit.Picture("img_footer", Pictures + "next").At(Anchor.BottomRight, -44, 26).Hidden().As(out var nextMark));
 
-        mainFigurePanel = new SceneObject("Panel_MainCharacter") { LocalScale = (0.7f, 0.7f) }.At(Anchor.Bottom, -810, 200);
+        mainFigurePanel = new SceneObject("Panel_MainCharacter") { LocalScale = (0.7f, 0.7f) }.At(Anchor.Bottom, -820, 200);
 
         // The scene's manager shows the children whose names begin with the present tap mode's button.
         var controls = Kit.Group("TextEventPanel", (window.SizeDelta.X, 60),
-            Control("btn_skip_back", "Back", Tab, -270).With(new UIButton(), out var back),
-            Control("btn_skip", "Skip", Tab, -90).With(new UIButton(), out var skip),
-            Lamp("btn_auto", "Auto"),
-            Lamp("btn_fast", "Fast")).At(Anchor.Bottom, 0, window.SizeDelta.Y - 18);
+            Control("btn_skip_back", "talk_back", Tab, -270).With(new UIButton(), out var back),
+            Control("btn_skip", "talk_skip", Tab, -90).With(new UIButton(), out var skip),
+            Lamp("btn_auto", "talk_auto"),
+            Lamp("btn_fast", "talk_fast")).At(Anchor.Bottom, 0, window.SizeDelta.Y - 18);
 
         var talk = controller = new TalkUIController { TextSerif = line, CharacterName = name, NextMark = nextMark };
         var shade = Kit.Decor("Shade", Theme.Shade, Theme.Ink.WithAlpha(0.75f), (0, 460)).At(Anchor.BottomEdge);
@@ -40,11 +41,12 @@ public static class TalkWindow
         return root.Hidden().With(talk);
     }
 
-    private static SceneObject Control(string name, string caption, Surface surface, float x) =>
-        Kit.Plate(name, surface, (168, 60), Kit.Label("Text", Theme.Caption.In(surface == Tab ? Theme.Gold : Theme.Paper), caption))
-            .At(Anchor.Right, x);
+    private static SceneObject Control(string name, string textKey, Surface surface, float x) =>
+        Kit.Plate(name, surface, (168, 60),
+            Kit.Label("Text", Theme.Caption.In(surface == Tab ? Theme.Gold : Theme.Paper)).With(new SceneText { Key = textKey }))
+        .At(Anchor.Right, x);
 
     /// <summary>It lets taps through to the window, where any tap leaves the mode.</summary>
-    private static SceneObject Lamp(string name, string caption) =>
-        Control(name, caption, LitTab, -90).Hidden().With(new CanvasGroup { BlocksTaps = false });
+    private static SceneObject Lamp(string name, string textKey) =>
+        Control(name, textKey, LitTab, -90).Hidden().With(new CanvasGroup { BlocksTaps = false });
 }
