@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The success or failure of combining two items, or of choosing the item that ends a battle. It removes itself.</summary>
+/// <summary>The success or failure of combining two items, or of offering one in a battle. It removes itself.</summary>
 public sealed class GA_ItemGousei_Manager : SpineBase
 {
     public bool SoundAutoPlay { get; private set; } = true;

@@ -44,7 +44,7 @@ public sealed class GA_mayuko_fade : GameSpineAnimationBase
             EndScale = 0.3f,
             Additive = true,
         };
-        var halo = Light(Theme.Glow.NewImage(Theme.Paper), "WhiteFade", peak: 0.7f, rise: 4.6f, fall: 4.5f).Sized(1300, 1700);
+        var halo = Light(Theme.Glow.NewImage(Theme.Paper), "WhiteFade", peak: 1, rise: 3.6f, fall: 5.5f).Sized(1900, 2300);
         var flash = Light(new Image(), "WhiteFlash", peak: 0.95f, rise: 0.4f, fall: 3.2f).Inset();
         return Kit.Layer(data.File.Name,
             halo,

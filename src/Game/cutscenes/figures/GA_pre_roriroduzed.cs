@@ -69,7 +69,8 @@ public sealed class GA_pre_roriroduzed : GameSpineAnimationBase
 
     private void ShowGod()
     {
-        if (StoryStage.AddFromBundle(Object, GA_bg_honden_roriroduzed.Bundle, GA_bg_honden_roriroduzed.TemplatePath) is not { } god)
+        var god = StoryStage.AddFromBundle(Object, GA_bg_honden_roriroduzed.Bundle, GA_bg_honden_roriroduzed.TemplatePath);
+        if (god is null)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Builders of the bundled templates that are one skeleton and its driver: { "builder": ..., "skeleton": ... }.</summary>
+/// <summary>Builds the bundled templates that are one skeleton and its driver. Their files name the "skeleton".</summary>
 public static class SmallFigureTemplates
 {
     private sealed record Recipe(string Skeleton);

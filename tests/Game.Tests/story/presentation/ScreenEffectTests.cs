@@ -9,7 +9,6 @@ public sealed class ScreenEffectTests
     {
         using var story = StoryGame.Start("s1 | Hello | Bg=bg_koya\ne1 | Bye");
         var effects = story.Scene.EffectController;
-        story.Game.Errors.Clear();
         string[] cells =
         [
             "f", "f2", "rf", "!", "attack", "attack3", "punch", "subliminal1", "subliminal2", "nemuru-0.2", "fadeout-0.2-w",

@@ -96,7 +96,8 @@ public sealed class StandingFigureTests : IDisposable
         (Stage.Panel_SubCharacter.IsActive, Stage.Panel_SubCharacter.IsActive) = (false, true);
 
         Assert.Equal(("Chara_Imigo", 1), (FigureNames.NameOf(Figure), Body.Alpha));
-        Assert.All(["Chara_Nobody", "fadein*x", "\"12\""], name => Assert.Contains(story.Game.Errors, error => error.Contains(name)));
+        Assert.All(["Chara_Nobody", "fadein*x", "\"12\""],
+            name => Assert.Contains(story.Game.Errors, error => error.Contains(name)));
     }
 
     private void Show(string cells)

@@ -26,7 +26,8 @@ public sealed class StillTests : IDisposable
         var first = Stills.StillPanel.Children.Single();
         Stills.InitStill("archive_05");
         story.Game.Wait(1);
-        Assert.Equal((first, 110, true), (Stills.StillPanel.Children.Single(), first.LocalPosition.Y, first.Find("Frame")!.IsActive));
+        Assert.Same(first, Stills.StillPanel.Children.Single());
+        Assert.Equal((110, true), (first.LocalPosition.Y, first.Find("Frame")!.IsActive));
 
         Stills.InitStill("archive_08");
         Assert.True(Stills.BlackPanel.IsActive);

@@ -17,7 +17,7 @@ public sealed class TalkMenuTests : IDisposable
 
     private readonly GameTalkMenuData menu = new()
     {
-        CharacterID = "03",
+        CharacterID = "tagata",
         ["talk1"] = new() { TalkIndex = "talk1" },
         ["talk2"] = new() { TalkIndex = "talk2", TalkCondition = { ["clue"] = false } },
         ["talk3"] = new() { TalkIndex = "talk3", TalkCondition = { ["clue"] = true } },

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The shipped effect objects. Each but the overlay plays one animation of a shared skeleton and is then invisible.</summary>
+/// <summary>The shipped effect objects. All but the overlay play an animation of one skeleton and are then invisible.</summary>
 public static class EffectTemplates
 {
     [Template("Effect/FlashOne")]

@@ -18,7 +18,8 @@ public sealed class AlphaForAnimObj : Component
     public void changeAlphaFadeReverse(float seconds) => Fade(scChangeAlphaFadeReverse(seconds), end: 0);
 
     /// <summary>A paused fade through black, in which the alpha takes the share <paramref name="MixRGB"/> of the time.</summary>
-    public Sequence ChangeAlphaFade(float Duration, float StartValue, float EndValue, bool AutoKill = false, float MixRGB = 0.5f) =>
+    public Sequence ChangeAlphaFade(
+        float Duration, float StartValue, float EndValue, bool AutoKill = false, float MixRGB = 0.5f) =>
         animSkanime.AlphaFade(Duration, StartValue, EndValue, AutoKill, MixRGB);
 
     public Sequence ChangeRGBFade(float Duration, float StartValue, float EndValue, bool AutoKill = false) =>
@@ -31,7 +32,8 @@ public sealed class AlphaForAnimObj : Component
         return Run(steps);
     }
 
-    private IEnumerator scChangeAlphaFade(float seconds) => Ramp(0, 1, seconds);
+    private IEnumerator scChangeAlphaFade(
+        float seconds) => Ramp(0, 1, seconds);
 
     private IEnumerator scChangeAlphaFadeReverse(float seconds) => Ramp(1, 0, seconds, "fValuefValuefValue:::");
 

@@ -2,7 +2,7 @@ using static Morvane.Game.SM_Game;
 
 namespace Morvane.Game;
 
-/// <summary>The text window: it types a row's line under the speaker's name, and asks for the next on a tap or by itself.</summary>
+/// <summary>The text window: it types a line under the speaker's name, and asks for the next on a tap or by itself.</summary>
 public sealed class TalkUIController : Component
 {
     private const float SilentLineSeconds = 0.7f;

@@ -17,13 +17,10 @@ public static class TalkWindow
             Kit.Label("text_serif", Theme.Dialogue.Fitted with { LineSpacing = 1.15f }, out var line)
                 .Inset(TextLeft, 70, 130, 24)
                 .With(new TextShadow()),
-            Kit.Decor("NamePlate", NamePlate, Color.White, (320, 76)).At(Anchor.TopLeft, TextLeft - 44, 30).Hidden()
-                .With(Kit.Label("text_name", Theme.Control.In(Theme.Ink), out var name))
-                .With(new HorizontalLayout { Padding = NameMargins, ChildWidth = ChildSize.Preferred, ChildHeight = ChildSize.Fill })
-                .With(new ContentSizer { FitWidth = true }),
+            SpeakerLabel(out var name).At(Anchor.TopLeft, TextLeft - 44, 30).Hidden(),
             Kit.Picture("img_footer", Pictures + "next").At(Anchor.BottomRight, -44, 26).Hidden().As(out var nextMark));
 
-        mainFigurePanel = new SceneObject("Panel_MainCharacter") { LocalScale = (0.7f, 0.7f) }.At(Anchor.Bottom, -820, 200);
+        mainFigurePanel = new SceneObject("Panel_MainCharacter") { LocalScale = (0.7f, 0.7f) }.At(Anchor.Bottom, -820, 230);
 
         // The scene's manager shows the children whose names begin with the present tap mode's button.
         var controls = Kit.Group("TextEventPanel", (window.SizeDelta.X, 60),
@@ -40,6 +37,12 @@ public static class TalkWindow
         skip.Clicked.Add(() => talk.SkipPlease?.Invoke());
         return root.Hidden().With(talk);
     }
+
+    private static SceneObject SpeakerLabel(out UIText name) =>
+        Kit.Decor("NamePlate", NamePlate, Color.White, (320, 76))
+            .With(Kit.Label("text_name", Theme.Control.In(Theme.Ink), out name))
+            .With(new HorizontalLayout { Padding = NameMargins, ChildWidth = ChildSize.Preferred, ChildHeight = ChildSize.Fill })
+            .With(new ContentSizer { FitWidth = true });
 
     private static SceneObject Control(string name, string textKey, Surface surface, float x) =>
         Kit.Plate(name, surface, (168, 60),

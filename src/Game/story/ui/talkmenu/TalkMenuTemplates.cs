@@ -13,7 +13,7 @@ public static class TalkMenuTemplates
 
     private static readonly Vec2 EntrySize = (940, 80);
 
-    // Entries are placed along the list's x axis. The list is turned so that this runs down the screen, and each entry back again.
+    // Entries are placed along the list's x axis. The list is turned so that it runs downwards, and each entry is turned back.
     [Template(PopupPath)]
     private static SceneObject Popup() =>
         Kit.Layer("Popup_Talk",
