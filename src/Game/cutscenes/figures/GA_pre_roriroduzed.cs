@@ -81,7 +81,7 @@ public sealed class GA_pre_roriroduzed : GameSpineAnimationBase
         // In the gallery the main canvas lies behind the album, so the god stays on the cut-scene's own.
         if (IsInStory)
         {
-            god.Require<SpineBase>().ChangeLayer(Layers.Main, Layers.Main, 5);
+            god.Require<SpineBase>().ChangeLayer(Layers.Main, Layers.Main, GA_bg_honden_roriroduzed.Order);
         }
     }
 }

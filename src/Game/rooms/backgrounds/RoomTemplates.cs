@@ -35,7 +35,13 @@ public static class RoomTemplates
 
     [Template("bg_black", "bg_black", 0x000000)]
     [Template("bg_white", "bg_white", 0xffffff)]
-    static SceneObject BuildPlain(string name, int rgb) => Plain(name, Color.Hex(rgb));
+    static SceneObject BuildPlain(string name, int rgb)
+    {
+        // In front of the god, who stays on screen after appearing and belongs to no room.
+        var plain = Plain(name, Color.Hex(rgb));
+        plain.Sorting = new Sorting(Layers.Main, GA_bg_honden_roriroduzed.Order + 1);
+        return plain;
+    }
 
     [Template(Placeholder)]
     static SceneObject BuildPlaceholder() =>
