@@ -15,7 +15,6 @@ public sealed class ApiClientTests : IDisposable
     public void BodiesKeepTheirSpacingAndEscapeWhatIsPutIntoThem()
     {
         PPManager.SetString(PPKey.string_USER_ID, "a\\b");
-        device.Line.Sent.Clear();
         device.Finish(Api.GetUserStageData());
         device.Finish(Api.IEnumerator_GetPresentList(false, "DESC", 500));
         device.Finish(Api.IEnumerator_UpdatePresentRecieve(12, null));
@@ -67,7 +66,6 @@ public sealed class ApiClientTests : IDisposable
     public void AnIdIsStoredOnlyOnceTheServerHasRegisteredIt(string step, string reply, int status, int candidates)
     {
         PPManager.DeleteKey(PPKey.string_USER_ID);
-        device.Line.Sent.Clear();
         var answers = new List<bool>();
         device.Line.Answer(step, reply, (HttpStatusCode)status);
         device.Finish(Api.IEnumerator_CreateUserDataRecord(answers.Add));
@@ -82,6 +80,7 @@ public sealed class ApiClientTests : IDisposable
     [Fact]
     public void ProgressIsCreatedOnceAndThenUpdated()
     {
+        PPManager.SetString(PPKey.string_USER_ID, "newcomer");
         var answers = new List<bool>();
         device.Finish(Api.CheckUserStageData(answers.Add));
         PPManager.SetString(PPKey.string_Gallery_Tutorial, "10000");

@@ -5,26 +5,20 @@ namespace Morvane.Game.Tests;
 /// </summary>
 internal sealed class Device : IDisposable
 {
-    /// <summary>Starts the game and goes on to the home menu.</summary>
-    public Device(TestServer? server = null, TempFolder? data = null)
+    /// <summary>Starts the game and goes on to the home menu, or only as far as the title.</summary>
+    public Device(TestServer? server = null, TempFolder? data = null, bool stopsAtTitle = false)
     {
-        Game = TestGame.Launch(
-            new TestGame.Options { Server = server, DataFolder = data?.Path, ConfigureHost = host => host.Http = Line });
+        Game = TestGame.Launch(new() { Server = server, DataFolder = data?.Path, ConfigureHost = host => host.Http = Line });
+        _ = stopsAtTitle ? Game.ToFirstTitle() : Game.ToHomeMenu();
         Game.WaitsForBackgroundWork = false;
-        Game.World.Catalog.AddScene("Bare", () => new SceneFrame().Build(new SceneMainManager(), CloudSaveManager.Build()));
-        Scenes.Load("Bare");
-        Game.Step(3);
-        Game.Manager.TextLoaderCaches(null, new[,] { { "home", "PresentBox_UIText" }, { "home", "VersionCheck_UIText" } }, true);
         Settle();
-        Finish(Api.IEnumerator_CreateUserDataRecord(null));
+        Line.Sent.Clear();
     }
 
     public FaultyLine Line { get; } = new();
     public TestGame Game { get; }
 
     public static AWS_APIManager Api => AWS_APIManager.Instance;
-
-    public static CloudSaveManager Cloud => Scenes.Find("/CloudSaveManager")!.Require<CloudSaveManager>();
 
     /// <summary>All that a backup would hold, less the count of wrong codes.</summary>
     public static Dictionary<string, string> Save =>
@@ -77,15 +71,24 @@ internal sealed class Device : IDisposable
         }
     }
 
+    /// <summary>Taps the title, which runs the start-up checks.</summary>
+    public void Start()
+    {
+        Game.TapTitle();
+        Settle();
+    }
+
     public void OpenCloudSave()
     {
-        Cloud.ShowCloudSavePopup();
+        Game.TapOn("Hikitugi");
         Settle();
     }
 
     public void OpenPresentBox()
     {
-        Game.Popups.ShowPopupPrefab(PopupType.M, "Present Box", Resources.Load<Template>("PopUp_PresentBox"), "btn_close", null);
+        // Home counts the presents as it opens, which on a first start is before the player has an ID.
+        Finish(Game.Home.IEnumerator_ShowPresentBtn());
+        Game.TapOn("PresentBtn");
         Settle();
     }
 

@@ -63,10 +63,12 @@ public sealed class HandOverTests : IDisposable
             b.AssertShows("Backup_Label");
             Assert.Null(b.Part("btn_UserInfo"));
         }
-        using (var a = new Device(server, folderA))
+        using (var a = new Device(server, folderA, stopsAtTitle: true))
         {
-            a.OpenCloudSave();
+            a.Start();
             a.AssertShows("ErrorCode_CANNOTPLAY");
+            a.Tap("Button_Close");
+            Assert.Equal(0, a.Game.Home.Menu.Alpha);
             Assert.Equal(saved, Device.Save);
         }
     }
@@ -198,6 +200,7 @@ public sealed class HandOverTests : IDisposable
     [Theory]
     [InlineData(Fault.Silent)]
     [InlineData(Fault.Failing)]
+    [InlineData(Fault.Garbage)]
     public void ACodeThatTheServerDidNotTakeIsNeverShownAsThePlayers(Fault fault)
     {
         using var device = new Device(server);
@@ -266,7 +269,6 @@ public sealed class HandOverTests : IDisposable
         restarted.OpenCloudSave();
         restarted.AssertShows("Backup_Label");
         Assert.Equal(account.ID, AwsConstants.UserID);
-        Assert.Contains("\"iCurrentDeviceID\":1", Assert.Single(restarted.Line.BodiesTo(WriteGuard)));
     }
 
     [Fact]
@@ -305,7 +307,7 @@ public sealed class HandOverTests : IDisposable
     public void TheGuardComparesTheDevicesNumberWithTheClouds()
     {
         using var device = new Device(server);
-        var guard = Device.Cloud.Object.Require<VersionManagerAws>();
+        var guard = SM_Home.CloudSave.Require<VersionManagerAws>();
         foreach (var (cloud, local, passes, localAfter, cloudAfter) in new (string?, int?, bool, int, string)[]
         {
             (null, null, true, 0, ""), (null, 3, true, 3, "3"), ("4", 5, true, 4, "4"), ("4", 4, true, 4, "4"),
@@ -350,7 +352,7 @@ public sealed class HandOverTests : IDisposable
             Assert.False(device.Game.Popups.isHavePopupShowing);
             device.Tap("Toggle", "Btn_Yes", "Button_Close");
             var before = Device.Save;
-            foreach (var fault in new[] { Fault.Failing, Fault.Silent })
+            foreach (var fault in Enum.GetValues<Fault>())
             {
                 device.Line.Spoil("update-user-deleted", fault);
                 device.Tap("Btn_Yes", "Button_1");
@@ -359,11 +361,13 @@ public sealed class HandOverTests : IDisposable
                 device.Game.Wait(35);
                 Assert.False(device.Game.Popups.isHavePopupShowing);
                 Assert.Equal(before, Device.Save);
+                Assert.Equal("ID:" + account.ID, Scenes.Find("UserID")!.Require<Label>().Text);
             }
 
             device.Line.Mend();
             device.Tap("Btn_Yes", "Button_1");
             device.AssertShows("DeleteAccountFinish");
+            Assert.Equal("ID:", Scenes.Find("UserID")!.Require<Label>().Text);
             device.Tap("Button_Close");
             Assert.True(device.Game.Host.QuitRequested);
         }

@@ -6,9 +6,9 @@ namespace Morvane.Game.Tests;
 public sealed class StartupCheckTests : IDisposable
 {
     private const string Sheet = "VersionCheck_UIText";
+    private const string MaintenanceFile = @"AppMaintenance.json\?date=\d{14}$";
 
-    private readonly Device device = new();
-    private readonly VersionChecker versions = new();
+    private readonly Device device = new(stopsAtTitle: true);
 
     public void Dispose() => device.Dispose();
 
@@ -23,10 +23,14 @@ public sealed class StartupCheckTests : IDisposable
         })
         {
             int? result = null;
-            device.Line.Answer(@"AppMaintenance.json\?date=\d{14}$", file);
+            device.Line.Answer(MaintenanceFile, file);
             device.Finish(checker.MaintenanceCheck("AppMaintenance.json", answer => result = answer));
             Assert.Equal((file, expected), (file, result));
         }
+
+        device.Line.Answer(MaintenanceFile, File("true", "1.0.0"));
+        device.Start();
+        Assert.Equal("Closed", device.Game.PopupHeader);
 
         static string File(string isOn, string version) =>
             $$"""{"Android":{"isMaintenance":{{isOn}},"MinimumTargetVersion":"{{version}}"},"TextPopupTitle":"Closed"}""";
@@ -35,24 +39,24 @@ public sealed class StartupCheckTests : IDisposable
     [Fact]
     public void AnOptionalUpdateIsOfferedUntilItIsDeclined()
     {
-        Assert.False(Check());
-        Assert.True(Check("1.0.0", "1.5.0"));
+        Assert.False(IsStopped());
+        Assert.True(IsStopped("1.0.0", "1.5.0"));
         device.AssertShows("Popup_VersionUp_BodyText", Sheet);
         device.Tap("Button_1");
         Assert.EndsWith("store/apps/details?id=morvane", Assert.Single(device.Game.Host.OpenedLinks));
         device.AssertClear();
 
-        Assert.False(Check("1.0.0", "1.5.0", showPopup: false));
-        Assert.True(Check("1.0.0", "1.5.0"));
+        Assert.False(IsStopped("1.0.0", "1.5.0", showPopup: false));
+        Assert.True(IsStopped("1.0.0", "1.5.0"));
         device.Tap("Button_Close");
-        Assert.False(Check("1.0.0", "1.5.0"));
-        Assert.True(Check("1.0.0", "1.6.0"));
+        Assert.False(IsStopped("1.0.0", "1.5.0"));
+        Assert.True(IsStopped("1.0.0", "1.6.0"));
     }
 
     [Fact]
     public void AForcedUpdateCannotBeDismissed()
     {
-        Assert.True(Check("1.1", "1.1"));
+        Assert.True(IsStopped("1.1", "1.1"));
         Assert.Null(device.Part("Button_Close"));
         device.Game.Tap(new Vec2(20, 20));
         device.Tap("Button_1");
@@ -72,23 +76,28 @@ public sealed class StartupCheckTests : IDisposable
         {
             device.Line.Answer("VersionCheckList", file);
         }
-        Assert.True(Check());
+        Assert.True(IsStopped());
         device.AssertShows("Popup_VersionUp_BodyTextError", Sheet);
     }
 
-    private bool? Check(string minimum, string newest, bool showPopup = true)
+    private bool IsStopped(string minimum, string newest, bool showPopup = true)
     {
         device.Line.Answer("VersionCheckList", $$"""
             {"Android":{"MinimumTargetVersion":"{{minimum}}","NewVersion":"{{newest}}"},
              "ShowPopup":{{(showPopup ? "true" : "false")}}}
             """);
-        return Check();
+        return IsStopped();
     }
 
-    private bool? Check()
+    /// <summary>Taps the title. A start-up that gets as far as the rules of use is ended there by refusing them.</summary>
+    private bool IsStopped()
     {
-        bool? mustStop = null;
-        device.Finish(versions.AppVersionCheck(answer => mustStop = answer));
-        return mustStop;
+        device.Start();
+        var hasPassed = device.Part("RulesOnUse_Body") is not null;
+        if (hasPassed)
+        {
+            device.Tap("Button_Close");
+        }
+        return !hasPassed;
     }
 }

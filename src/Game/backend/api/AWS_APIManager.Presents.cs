@@ -68,15 +68,6 @@ public sealed partial class AWS_APIManager
         return UnlessReadOnly(callback, () => Write("create-present", ApiJson.Write(presentBox), errorKey: null, callback));
     }
 
-    private static T? Understood<T>(string endpoint, Reply reply, T? reading) where T : class
-    {
-        if (reply.Succeeded && reading is null)
-        {
-            BackendRequest.ReportUnreadable(endpoint);
-        }
-        return reply.Succeeded ? reading : null;
-    }
-
     private static ClassPresentBox? Filled(ClassPresentBox present, Dictionary<string, string>? row)
     {
         var isWhole = true;

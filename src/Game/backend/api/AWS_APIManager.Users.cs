@@ -80,11 +80,11 @@ public sealed partial class AWS_APIManager
 
     /// <summary>Registers the player's hand-over code, which voids the one before.</summary>
     public Routine UpdateSyncData(string syncID, string syncCode, Action<bool>? isReturn) =>
-        Run(Write("update-sync-data", OwnRecord(syncID, syncCode), ConnectionErr, isReturn));
+        Run(Write("update-sync-data", OwnRecord(syncID, syncCode), ConnectionErr, isReturn, isStrict: true));
 
     /// <param name="showsError">False for a caller that has to clear the screen before it shows the error itself.</param>
     public IEnumerator _UpdateUserDeleted(Action<bool>? isReturn, bool showsError = true) =>
-        Write("update-user-deleted", OwnRecord(), showsError ? ConnectionErr : null, isReturn);
+        Write("update-user-deleted", OwnRecord(), showsError ? ConnectionErr : null, isReturn, isStrict: true);
 
     // Two creations can overlap; the ID that was stored first may be in use already.
     private void AdoptIf(bool created, string id)

@@ -117,6 +117,16 @@ public sealed partial class AWS_APIManager : Component
         yield break;
     }
 
+    /// <summary>What was read from a reply, or null when the request failed or nothing could be read.</summary>
+    private static T? Understood<T>(string endpoint, Reply reply, T? reading) where T : class
+    {
+        if (reply.Succeeded && reading is null)
+        {
+            BackendRequest.ReportUnreadable(endpoint);
+        }
+        return reply.Succeeded ? reading : null;
+    }
+
     private IEnumerator Post(string endpoint, string body, Reply reply)
     {
         (strUserData, isSuccess) = (body, false);
@@ -132,10 +142,15 @@ public sealed partial class AWS_APIManager : Component
 
     /// <summary>A POST whose reply says no more than its status.</summary>
     /// <param name="errorKey">The text of the pop-up that a failure shows; null for none.</param>
-    private IEnumerator Write(string endpoint, string body, string? errorKey, Action<bool>? callback)
+    /// <param name="isStrict">Whether a reply that is neither empty nor a JSON object fails, whatever its status.</param>
+    private IEnumerator Write(string endpoint, string body, string? errorKey, Action<bool>? callback, bool isStrict = false)
     {
         var reply = new Reply();
         yield return Post(endpoint, body, reply);
+        if (isStrict && reply.Text != "")
+        {
+            reply.Succeeded = Understood(endpoint, reply, ApiJson.ReadObject(reply.Text)) is not null;
+        }
         Log.Info(reply.Succeeded ? $"(bool)sc.Current :: {true}" : "failed");
         if (!reply.Succeeded && errorKey is not null)
         {

@@ -7,8 +7,6 @@ internal static class CloudSaveTemplates
     private const float RowHeight = 84;
     private const float TitleWidth = 360;
 
-    private static TextStyle Credential => Theme.Heading.Left.Fitted with { Size = Theme.Dialogue.Size };
-
     [Template("Popup_CloudSave_SelectView")]
     private static SceneObject Menu()
     {
@@ -122,13 +120,21 @@ internal static class CloudSaveTemplates
         var row = Row(name, out _, Kit.TextInput("Label_ID", out field))
             .With(Kit.Label("Label_ID_Placeholder", Theme.Control.Left.In(Theme.Ash), out var hint)
                 .Inset(TitleWidth + Theme.Gap, 0, 0, 0));
-        (field.Placeholder, field.TextLabel!.FontSize, field.TextLabel.Color) = (hint, Credential.Size, Credential.Color);
+        field.Placeholder = hint;
+        StyleAsCode(field.TextLabel!);
         return row;
     }
 
-    private static SceneObject ValueRow(string name, out UIText title, out UIText value) =>
-        Row(name, out title,
-            Kit.Plate("Label_ID", Theme.Well, Vec2.Zero, Kit.Label("Text", Credential, out value).Inset(Theme.Gap, 0, 0, 0)));
+    private static SceneObject ValueRow(string name, out UIText title, out UIText value)
+    {
+        var text = Kit.Label("Text", Theme.Control.Left, out value).Inset(Theme.Gap, 0, 0, 0);
+        StyleAsCode(value);
+        return Row(name, out title, Kit.Plate("Label_ID", Theme.Well, Vec2.Zero, text));
+    }
+
+    /// <summary>IDs and codes are copied by eye, and the game's serif hardly tells 1 from l or 0 from O.</summary>
+    private static void StyleAsCode(Label label) =>
+        (label.Font, label.FontSize, label.Color) = (Resources.Require<Font>("_Font/CodeFont"), Theme.Dialogue.Size, Theme.Gold);
 
     private static SceneObject Row(string name, out UIText title, SceneObject value) => Kit.Group(name, (RowWidth, RowHeight),
         Kit.Label("Label_ID_Title", Theme.Control.Left.Fitted, out title).At(Anchor.LeftEdge).Sized(TitleWidth - Theme.Gap, 0),

@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>The label of every screen: it takes the app's font and knows the button presets.</summary>
+/// <summary>The label of every screen: it takes the app's font, unless given another, and knows the button presets.</summary>
 public class UIText : UITextBase
 {
     private const int ButtonTextSize = 36;
@@ -35,5 +35,11 @@ public class UIText : UITextBase
 
     public void Set_TextLineSpacingPxSize(int px) => LineSpacing = px * TextLineSpacingSize;
 
-    protected override void OnCreate() => Font = AppManager.instance?.DefaultFont ?? Font;
+    protected override void OnCreate()
+    {
+        if (Font == Font.Default)
+        {
+            Font = AppManager.instance?.DefaultFont ?? Font;
+        }
+    }
 }
