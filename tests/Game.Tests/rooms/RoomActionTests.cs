@@ -1,0 +1,159 @@
+using static Morvane.Game.Tests.Tmx;
+
+namespace Morvane.Game.Tests;
+
+public sealed class RoomActionTests
+{
+    [Fact]
+    public void Lines_run_in_order_with_taps_blocked_until_they_free_them()
+    {
+        using var room = new RoomGame("a1 | It turned.");
+        object? posted = null;
+        NotificationCenter.Instance.AddObserver("rung", argument => posted = argument);
+        room.EnterNew(
+            Group("lamp", Hidden, "showed_set=lamp:lit"),
+            Group("dial"),
+            Group("locked", Hidden, "show_when=never:true", "showed_set=wrong"),
+            Area("other", "tap_set=touched:yes"),
+            Area("lever", "se=no", """
+                tap_action=show:lamp
+                show:locked
+                wait:1
+                rotate:dial@angle:90#timer:0
+                se:keyopen
+                sendmessage:rung@twice
+                WaitUntil@touched
+                hide:lamp@fade:0.5
+                tap_talk:a1
+                """));
+
+        room.Tap("lever", "other");
+        Assert.Equal(("lit", "", ""), (room.Flags.GetFlag("lamp"), room.Flags.GetFlag("wrong"), room.Flags.GetFlag("touched")));
+        Assert.DoesNotContain("button", RoomGame.Sounds);
+
+        room.Game.WaitUntil(() => posted is "twice", 1.1f);
+        Assert.Equal(90, room["dial"].Rotation);
+        Assert.Contains("keyopen", RoomGame.Sounds);
+
+        room.Tap("other");
+        Assert.True(room["lamp"].IsActive);
+        room.Game.Wait(0.6f);
+        Assert.False(room["lamp"].IsActive);
+        room.Story.Settle();
+        Assert.Equal(["It turned."], room.Story.ReadOn());
+
+        room["lamp"].Require<TmxUtility>().show();
+        Assert.Equal(1, room["lamp"].Require<CanvasGroup>().Alpha);
+        Assert.Empty(room.Game.Errors);
+    }
+
+    [Fact]
+    public void Lines_after_closing_wait_for_the_zoom_view_to_go()
+    {
+        using var room = new RoomGame("a1 | The door is open.");
+        room.WriteZoom("zmbg_test", Area("key", """
+            tap_action=hidebg_sugu:web
+            hidebg:bar
+            wait:1
+            close_zoom
+            wait:0.5
+            showbg:door
+            tap_talk:a1
+            """));
+        room.EnterNew(Group("web"), Group("bar"), Group("door", Hidden), Area("lock", "tap_zoom=zmbg_test"));
+        var layers = new[] { room["web"], room["bar"], room["door"] };
+
+        room.Tap("lock");
+        Assert.Equal(["zoom_in"], RoomGame.Sounds.Intersect(["zoom_in", "button"]));
+        Assert.Equal("zmbg_test", room.Flags.GetFlag("Current_ZoomBG"));
+        room.Tap("key");
+        Assert.Equal([false, true, false], layers.Select(layer => layer.IsActive));
+
+        room.Game.WaitUntil(() => room.Rooms.ListZoom.Count == 0, 1.5f);
+        Assert.Equal([false, false, false], layers.Select(layer => layer.IsActive));
+        Assert.False(room.Story.IsIdle);
+        room.Story.Settle();
+        Assert.True(layers[2].IsActive);
+        Assert.Equal(("The door is open.", ""), (room.Story.Line, room.Flags.GetFlag("Current_ZoomBG")));
+    }
+
+    [Fact]
+    public void Bad_lines_are_reported_and_skipped()
+    {
+        string[] bad = ["show", "hide:nowhere", "wait:soon", "rotate:lamp@timer:x", "hide:dial@fade", "call:lamp@Nothing", "se"];
+        string[] badDeferred = ["showbg", "wait:later", "hidebg:nowhere"];
+        using var room = new RoomGame();
+        room.WriteZoom("zmbg_test", Group("lamp"), Group("dial"),
+            Area("key", "tap_action=" + string.Join('\n', [.. bad, "close_zoom", .. badDeferred, "showbg:door"])));
+        room.EnterNew(Group("door", Hidden));
+        room.Open("zmbg_test");
+
+        room.Tap("key");
+        room.Story.Settle();
+
+        Assert.True(room["door"].IsActive);
+        Assert.Equal(bad.Length + badDeferred.Length, room.Game.Errors.Count);
+        Assert.Empty(room.Rooms.ListActionAfterCloseZoom);
+    }
+
+    [Theory]
+    [InlineData("tap_action=hide:lever\nshow:before\nwait:1\nshow:after")]
+    [InlineData("tap_action=show:before\nwait:1\nshow:after", "tap_set=used:yes", "hide_when=used:true", "auto_refresh=")]
+    public void A_run_whose_layer_is_hidden_ends_at_its_wait_and_frees_taps(params string[] properties)
+    {
+        using var room = new RoomGame();
+        room.EnterNew(Group("before", Hidden), Group("after", Hidden), Area("lever", properties));
+
+        room.Tap("lever");
+        Assert.True(room.Story.IsIdle);
+        room.Game.Wait(1.5f);
+
+        Assert.Equal((true, false), (room["before"].IsActive, room["after"].IsActive));
+    }
+
+    [Fact]
+    public void A_tap_sequence_is_solved_by_its_latest_taps()
+    {
+        using var room = new RoomGame();
+        room.EnterNew(
+            Group("pegs", "puzzle_type=taptap", "puzzle_answer=1213", "effect=no", "tap_set=open:yes", "tap_action=hide:pegs",
+                Area("1", "tap_action=addanswer:pegs@1"),
+                Area("2", "tap_action=addanswer:pegs@2"),
+                Area("3", "tap_action=addanswer:pegs@3")));
+
+        room.Tap("pegs/1", "pegs/1", "pegs/2", "pegs/1");
+        Assert.False(room.Flags.GetBoolFlag("open"));
+        room.Tap("pegs/3");
+
+        Assert.True(room.Flags.GetBoolFlag("open"));
+        Assert.False(room["pegs"].IsActive);
+        Assert.Contains("keyopen", RoomGame.Sounds);
+    }
+
+    [Fact]
+    public void Password_wheels_wrap_and_keep_their_place_between_visits()
+    {
+        using var room = new RoomGame();
+        room.WritePictures("zmbg/zmbg_test", "leaf", "bird", "moon");
+        room.WriteZoom("zmbg_test", Group("lock", ["puzzle_type=password", "answer=moon,bird", "tap_set=open:yes", .. Wheel(1), .. Wheel(2)]));
+        room.Open("zmbg_test");
+        room.Tap("lock/tap2", "lock/tap2", "lock/tap2", "lock/tap2", "lock/tap1");
+        room.Close();
+
+        room.Open("zmbg_test");
+        Assert.Equal("bird", room["lock/wheel1"].Require<Image>().Sprite!.Name);
+        Assert.False(room.Flags.GetBoolFlag("open"));
+        room.Tap("lock/tap1");
+
+        Assert.True(room.Flags.GetBoolFlag("open"));
+        Assert.Equal(["moon", "bird", "bird"], room["lock"].GetAllInChildren<Image>().Select(image => image.Sprite!.Name));
+        room.Game.Wait(0.3f);
+        Assert.Equal(2, room["lock"].GetAllInChildren<Image>().Count);
+
+        static object[] Wheel(int slot) =>
+        [
+            Picture($"wheel{slot}", "leaf.png", "loop_image=leaf\nbird\nmoon"),
+            Area($"tap{slot}", $"tap_anim=password@lock/wheel{slot}", $"tap_puzzle=lock@slot:{slot}", "default_answer=leaf"),
+        ];
+    }
+}
