@@ -99,6 +99,22 @@ sealed class RoomGame : IDisposable
         Items.SetSelectingItem(item);
     }
 
+    /// <summary>Taps the pop-up of a gift away, and with it the page that an archive's pop-up leads to.</summary>
+    public void DismissGift()
+    {
+        Game.WaitUntil(() => Scenes.FindComponent<TweenStoryItemGet>() is not null);
+        var popup = Scenes.FindComponent<TweenStoryItemGet>()!;
+        Game.Wait(1.5f);
+        Game.Tap(popup.Object);
+        Game.Wait(1.5f);
+        if (popup.IsAlive())
+        {
+            Story.Press("btn_back");
+        }
+
+        Story.Settle();
+    }
+
     public void Dispose()
     {
         Story.Dispose();

@@ -56,8 +56,8 @@ public sealed class RoomTapTests
     {
         using var room = new RoomGame($"""
             plain | Found it.
-            item | Found it. | NextTag={Watch}
-            archive | Found it. | NextTag=archive_02
+            item | Found it. | NextTag=ig-{Watch}
+            archive | Found it. | NextTag=ar-archive_02
             """);
         room.EnterNew(Area("thing", $"tap_getitem={gift}", talk));
 
@@ -80,7 +80,7 @@ public sealed class RoomTapTests
     [Fact]
     public void Actions_wait_for_the_talk_that_gives_the_item()
     {
-        using var room = new RoomGame($"a1 | Found it. | NextTag={Watch}");
+        using var room = new RoomGame($"a1 | Found it. | NextTag=ig-{Watch}");
         room.EnterNew(Area("watch", $"tap_getitem={Watch}", "tap_talk=a1", "tap_action=hide:watch"));
 
         room.Tap("watch");
@@ -95,7 +95,7 @@ public sealed class RoomTapTests
     [Fact]
     public void A_talk_menu_offers_the_topics_whose_conditions_hold()
     {
-        using var room = new RoomGame("a1 | Rain. | Title=The weather\na2 | Hush. | Title=The secret");
+        using var room = new RoomGame("a1 | Rain. | Question=The weather\na2 | Hush. | Question=The secret");
         room.EnterNew(Area("tagata", "tap_talkmenu=03\na1@told:false\na2@told:false,trusted:true"));
 
         room.Tap("tagata");
