@@ -9,7 +9,7 @@ public sealed class BackgroundTests
     {
         using var room = new RoomGame();
         room.WritePictures("bg/bg_a/default", "white");
-        room.WriteRoom("bg_a", Picture("back", "white.png", "auto_tap_action=wait:5"), Group("lamp"));
+        room.WriteRoom("bg_a", Picture("back", "white.png", "scale=9", "auto_tap_action=wait:5"), Group("lamp"));
         room.WriteRoom("bg_b", Group("lamp"));
 
         room.Rooms.InitBackgrounds(["bg_a@flag1&flag2", "bg_b"], "1_3");

@@ -7,7 +7,7 @@ public sealed class RoomActionTests
     [Fact]
     public void Lines_run_in_order_with_taps_blocked_until_they_free_them()
     {
-        using var room = new RoomGame("a1 | It turned.");
+        using var room = new RoomGame("s-a1-e | It turned.");
         object? posted = null;
         NotificationCenter.Instance.AddObserver("rung", argument => posted = argument);
         room.EnterNew(
@@ -24,7 +24,7 @@ public sealed class RoomActionTests
                 sendmessage:rung@twice
                 WaitUntil@touched
                 hide:lamp@fade:0.5
-                tap_talk:a1
+                tap_talk:s-a1
                 """));
 
         room.Tap("lever", "other");
@@ -50,7 +50,7 @@ public sealed class RoomActionTests
     [Fact]
     public void Lines_after_closing_wait_for_the_zoom_view_to_go()
     {
-        using var room = new RoomGame("a1 | The door is open.");
+        using var room = new RoomGame("s-a1-e | The door is open.");
         room.WriteZoom("zmbg_test", Area("key", """
             tap_action=hidebg_sugu:web
             hidebg:bar
@@ -58,7 +58,7 @@ public sealed class RoomActionTests
             close_zoom
             wait:0.5
             showbg:door
-            tap_talk:a1
+            tap_talk:s-a1
             """));
         room.EnterNew(Group("web"), Group("bar"), Group("door", Hidden), Area("lock", "tap_zoom=zmbg_test"));
         var layers = new[] { room["web"], room["bar"], room["door"] };

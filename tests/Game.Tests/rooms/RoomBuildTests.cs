@@ -46,9 +46,9 @@ public sealed class RoomBuildTests
     [Fact]
     public void Layers_follow_flags_and_announce_arrival_until_their_room_is_gone()
     {
-        using var room = new RoomGame("a1 | So this is it.");
+        using var room = new RoomGame("s-a1-e | So this is it.");
         room.EnterNew(
-            Group("arrival", "auto_talk=a1"),
+            Group("arrival", "auto_talk=s-a1"),
             Group("door", Hidden, "show_when=open:true", "hide_when=open:false", "auto_refresh=", "showed_set=open",
                 "auto_tap_action=addanswer:count@x"),
             Group("count", "puzzle_type=taptap", "puzzle_answer=xxx"),

@@ -5,7 +5,7 @@ namespace Morvane.Game.Tests;
 /// <summary>A stage in its exploration turn, in the game's own rooms or in maps that the test writes as loose files.</summary>
 sealed class RoomGame : IDisposable
 {
-    const string Opening = "s1 | Look around. | Bg=bg_black | NextTag=end\n";
+    const string Opening = "s1-e | Look around. | Bg=bg_black\n";
 
     readonly TempFolder files = new();
 
@@ -14,8 +14,13 @@ sealed class RoomGame : IDisposable
     {
         Stage = stage;
         Story = StoryGame.Start(Opening + talks, stage);
-        Story.ReadOn();
-        Story.Game.WaitUntil(() => Story.IsExploring && Story.IsIdle);
+
+        // A character story has no exploration: it ends with its talk.
+        if (!stage.StartsWith("Profile", StringComparison.Ordinal))
+        {
+            Story.ReadOn();
+        }
+
         Game.Errors.Clear();
     }
 

@@ -10,10 +10,10 @@ public sealed class RoomTapTests
     [Fact]
     public void An_area_that_needs_an_item_refuses_without_it_and_uses_it_up_unless_told_not_to()
     {
-        using var room = new RoomGame("a1 | Too deep.");
+        using var room = new RoomGame("s-a1-e | Too deep.");
         room.EnterNew(
             Area("basin", $"tap_useitem={Ladle}@delete:false", "tap_set=wet:yes\ncold:yes"),
-            Area("crack", $"tap_useitem={Ladle}", "tap_talk_ng=a1", "tap_set=reached:yes", $"tap_deleteitem={Watch}"));
+            Area("crack", $"tap_useitem={Ladle}", "tap_talk_ng=s-a1", "tap_set=reached:yes", $"tap_deleteitem={Watch}"));
         room.Equip(Watch);
 
         room.Tap("basin", "crack");
@@ -48,16 +48,16 @@ public sealed class RoomTapTests
     }
 
     [Theory]
-    [InlineData(Watch, "tap_talk=plain", true)]
-    [InlineData(Watch, "tap_talk=item", false)]
-    [InlineData("archive_02", "tap_talk=plain", true)]
-    [InlineData("archive_02", "tap_talk=archive", false)]
+    [InlineData(Watch, "tap_talk=s-plain", true)]
+    [InlineData(Watch, "tap_talk=s-item", false)]
+    [InlineData("archive_02", "tap_talk=s-plain", true)]
+    [InlineData("archive_02", "tap_talk=s-archive", false)]
     public void A_gift_comes_before_its_talk_unless_the_talk_ends_in_it(string gift, string talk, bool giftFirst)
     {
         using var room = new RoomGame($"""
-            plain | Found it.
-            item | Found it. | NextTag=ig-{Watch}
-            archive | Found it. | NextTag=ar-archive_02
+            s-plain-e | Found it.
+            s-item-e | Found it. | NextTag=ig-{Watch}
+            s-archive-e | Found it. | NextTag=ar-archive_02
             """);
         room.EnterNew(Area("thing", $"tap_getitem={gift}", talk));
 
@@ -80,8 +80,8 @@ public sealed class RoomTapTests
     [Fact]
     public void Actions_wait_for_the_talk_that_gives_the_item()
     {
-        using var room = new RoomGame($"a1 | Found it. | NextTag=ig-{Watch}");
-        room.EnterNew(Area("watch", $"tap_getitem={Watch}", "tap_talk=a1", "tap_action=hide:watch"));
+        using var room = new RoomGame($"s-a1-e | Found it. | NextTag=ig-{Watch}");
+        room.EnterNew(Area("watch", $"tap_getitem={Watch}", "tap_talk=s-a1", "tap_action=hide:watch"));
 
         room.Tap("watch");
         room.Story.Settle();
@@ -95,8 +95,8 @@ public sealed class RoomTapTests
     [Fact]
     public void A_talk_menu_offers_the_topics_whose_conditions_hold()
     {
-        using var room = new RoomGame("a1 | Rain. | Question=The weather\na2 | Hush. | Question=The secret");
-        room.EnterNew(Area("tagata", "tap_talkmenu=03\na1@told:false\na2@told:false,trusted:true"));
+        using var room = new RoomGame("talk1-e | Rain. | Question=The weather\ntalk2-e | Hush. | Question=The secret");
+        room.EnterNew(Area("tagata", "tap_talkmenu=03\ntalk1@told:false\ntalk2@told:false,trusted:true"));
 
         room.Tap("tagata");
         room.Game.Wait(1);
