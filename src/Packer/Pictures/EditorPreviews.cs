@@ -6,7 +6,7 @@ namespace Morvane.Packer;
 /// The PNGs that let a map editor show a room's pictures, drawn beside their SVGs. Each folder's previews are listed in a
 /// ".gitignore" of its own, which keeps them out of both the repository and the packed content.
 /// </summary>
-static class EditorPreviews
+public static class EditorPreviews
 {
     const string ListName = ".gitignore";
     static readonly string[] MapBundles = ["bundles/bg", "bundles/zmbg"];
@@ -34,13 +34,13 @@ static class EditorPreviews
         return previews.Count;
     }
 
-    public static bool IsPreview(FileInfo file)
+    internal static bool IsPreview(FileInfo file)
     {
         string list = Path.Combine(file.DirectoryName!, ListName);
         return file.Extension == ".png" && File.Exists(list) && File.ReadLines(list).Contains("/" + file.Name);
     }
 
-    public static void Save(Picture picture, string path)
+    internal static void Save(Picture picture, string path)
     {
         using var image = picture.Draw();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
