@@ -79,6 +79,7 @@ public sealed class RoomBuildTests
     {
         using var room = new RoomGame();
         var maps = Directory.GetFiles(Path.Combine(Repository.Assets, "bundles"), "*.tmx", SearchOption.AllDirectories);
+        var problems = new List<string>();
         Assert.NotEmpty(maps);
 
         foreach (var map in maps.Select(path => new FileInfo(path)))
@@ -98,9 +99,13 @@ public sealed class RoomBuildTests
             var outside = root.GetAllInChildren<TiledButton>(includeInactive: true)
                 .Where(area => Math.Abs(area.Object.WorldBounds.Center.X) > reach);
 
-            Assert.Empty(room.Game.Errors.Concat(outside.Select(area => $"{area} is out of reach")).Select(error => $"{map}: {error}"));
+            problems.AddRange(room.Game.Errors.Concat(outside.Select(area => $"{area} is out of reach"))
+                .Select(problem => $"{map}: {problem}"));
+            room.Game.Errors.Clear();
             root.Destroy();
             room.Game.Step();
         }
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 }
