@@ -59,6 +59,27 @@ public sealed class SceneryScriptTests
     }
 
     [Fact]
+    public void The_story_clears_the_gate_and_lights_the_figure_by_notification()
+    {
+        using (var gate = new RoomGame(stage: "2_5"))
+        {
+            gate.Enter("bg_torii");
+            Assert.True(gate["himo"].IsActive);
+            NotificationCenter.Instance.PostNotification("hide_himo");
+            Assert.False(gate["himo"].IsActive);
+        }
+
+        using var room = new RoomGame("s-a1-e | Farewell. | A_StandChara=10 | A_Face=01 | A_Mouth=a", "1_13");
+        room.Enter("bg_honden");
+        room.Story.Talk("s-a1");
+        NotificationCenter.Instance.PostNotification("show_effect");
+        room.Game.Wait(2);
+        room.Game.SavePicture("/tmp/rooms/a_light.png");
+        Assert.True(room.Story.Scene.CharacterStandingController.Panel_SubCharacter.GetInChildren<ParticleEmitter>()?.ParticleCount > 0);
+        Assert.Empty(room.Game.Errors);
+    }
+
+    [Fact]
     public void Outside_the_game_scene_a_room_is_only_looked_at()
     {
         using var room = new RoomGame();

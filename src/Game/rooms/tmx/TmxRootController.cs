@@ -85,6 +85,13 @@ public sealed class TmxRootController : Component
         var manager = SceneManager;
         int order = type == TmxRootType.Zoom ? RoomTemplates.ZoomOrder : 0;
         Object.LocalPosition += new Vec2(-(map.TileWidth / 2), map.TileHeight / 2);
+        if (type == TmxRootType.Zoom)
+        {
+            // A swinging rope or a lifted figure must not reach out over the frame.
+            (Object.Pivot, Object.SizeDelta) = ((0, 1), (map.TileWidth, map.TileHeight));
+            Object.Add<RectMask>();
+        }
+
         AddLayers(map.Layers, Object);
 
         // What a script adds to the root is drawn in front of the layers, but behind a zoom view's frame.

@@ -31,7 +31,11 @@ public sealed class zmbg_torii_kanban_2_4 : RoomScript
 
         piece = found;
         piece.Add(BoxFromTopLeft(piece.Size));
-        piece.Add(new Draggable { isBounding = true, OnDragStart = _ => HideHand() });
+        var drag = piece.Add(new Draggable { isBounding = true, OnDragStart = _ => HideHand() });
+
+        // Dropped outside the picture, the piece could be neither seen nor picked up again.
+        var picture = Object.GetInParents<TmxRootController>()!.Object.WorldBounds;
+        ((drag.min_X, drag.min_Y), (drag.max_X, drag.max_Y)) = (picture.Min, picture.Max);
         piece.Add(new Dropable
         {
             _collider = piece.Add(BoxFromTopLeft((CornerSize, CornerSize))),
