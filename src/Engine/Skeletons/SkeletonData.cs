@@ -17,6 +17,9 @@ public sealed class SkeletonData : IAsset<SkeletonData>
 
     public IReadOnlyCollection<string> SkinNames => Skins.Keys;
 
+    /// <summary>The pictures of every skin.</summary>
+    public IEnumerable<Sprite> Pictures => Skins.Values.SelectMany(skin => skin).OfType<Sprite>().Distinct();
+
     /// <summary>The animation that a view loops when nothing else has been set before it starts.</summary>
     public string? AutoPlay { get; internal set; }
 

@@ -14,7 +14,8 @@ public sealed class BackgroundTests
 
         room.Rooms.InitBackgrounds(["bg_a@flag1&flag2", "bg_b"], "1_3");
         room.Game.Step();
-        Assert.Equal([(-1, "flag1&flag2"), (0, "")], room.Rooms.ListMovableBackground.Values.Select(data => (data.Index, data.isMovable)));
+        Assert.Equal(
+            [(-1, "flag1&flag2"), (0, "")], room.Rooms.ListMovableBackground.Values.Select(data => (data.Index, data.isMovable)));
         Assert.Equal([false, false], room.Story.Scene.C_PosPanel.go_Bg.Children.Select(built => built.IsActive));
         Assert.True(room.Story.IsIdle);
 
@@ -88,6 +89,7 @@ public sealed class BackgroundTests
         room.Game.Wait(0.3f);
         room["kuroshiro"].Require<TmxUtility>().show();
 
-        Assert.Equal([0, 0], room.Rooms.DictCharacterInBackground["05"].Where(group => group.IsAlive()).Select(group => group.Alpha));
+        Assert.Equal(
+            [0, 0], room.Rooms.DictCharacterInBackground["05"].Where(group => group.IsAlive()).Select(group => group.Alpha));
     }
 }

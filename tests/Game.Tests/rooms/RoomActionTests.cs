@@ -78,6 +78,58 @@ public sealed class RoomActionTests
     }
 
     [Fact]
+    public void Lines_move_a_layers_skeleton_and_give_only_items()
+    {
+        using var room = new RoomGame();
+        room.EnterNew(
+            Group("shrine", "add_spine=bg_spine@bg_spine/bg_massya/bg_massya@CanvasMain@77"),
+            Area("lever", """
+                tap_action=remove_overlay
+                spine:shrine@anim:animation2
+                rotate:shrine
+                tap_getitem:archive_02
+                getitem@iteminfo_memo
+                wait:9
+                """));
+        var skeleton = room["shrine"].GetInChildren<SkeletonView>()!;
+
+        room.Tap("lever");
+        Assert.Empty(room.Story.Scene.OverlayView_UI.Children);
+        room.Game.Wait(0.6f);
+
+        Assert.Equal(
+            ("animation2", 77, 180), (skeleton.AnimationName, skeleton.Object.EffectiveSorting.Order, room["shrine"].Rotation));
+        Assert.Equal(["iteminfo_memo"], room.Items.GetListItemsName());
+        Assert.False(room.Flags.GetBoolFlag("save_archive_02"));
+    }
+
+    [Fact]
+    public void An_effect_line_reaches_the_screen()
+    {
+        using var room = new RoomGame();
+        room.EnterNew(Area("gong", "tap_action=effect:f"));
+
+        room.Tap("gong");
+
+        room.Game.WaitUntil(() => room.Game.PixelAt(Vec2.Zero).Red > 200, 1);
+    }
+
+    [Fact]
+    public void Moving_by_the_map_applies_deferred_layers_and_drops_the_rest()
+    {
+        using var room = new RoomGame("s-a1-e | Never said.");
+        room.EnterNew(Group("door", Hidden), Area("key", "tap_action=showbg:door\nclose_zoom\ntap_talk:s-a1"));
+        room.Tap("key");
+        Assert.False(room["door"].IsActive);
+
+        room.Rooms.CloseZoom_WhenMoveInMap();
+        room.Story.Settle();
+
+        Assert.Equal((true, null), (room["door"].IsActive, room.Story.Line));
+        Assert.Empty(room.Rooms.ListActionAfterCloseZoom);
+    }
+
+    [Fact]
     public void Bad_lines_are_reported_and_skipped()
     {
         string[] bad = ["show", "hide:nowhere", "wait:soon", "rotate:lamp@timer:x", "hide:dial@fade", "call:lamp@Nothing", "se"];
@@ -135,7 +187,8 @@ public sealed class RoomActionTests
     {
         using var room = new RoomGame();
         room.WritePictures("zmbg/zmbg_test", "leaf", "bird", "moon");
-        room.WriteZoom("zmbg_test", Group("lock", ["puzzle_type=password", "answer=moon,bird", "tap_set=open:yes", .. Wheel(1), .. Wheel(2)]));
+        room.WriteZoom(
+            "zmbg_test", Group("lock", ["puzzle_type=password", "answer=moon,bird", "tap_set=open:yes", .. Wheel(1), .. Wheel(2)]));
         room.Open("zmbg_test");
         room.Tap("lock/tap2", "lock/tap2", "lock/tap2", "lock/tap2", "lock/tap1");
         room.Close();

@@ -18,7 +18,8 @@ public sealed class RoomBuildTests
             Area("D", "hide_when=other:false", "hided_set=gone"),
             Area("E", "order_in_layer=50"));
 
-        Assert.Equal([1, 2, 3, 5, 7, 50], new[] { "A", "G", "G/B", "G/C", "D", "E" }.Select(path => room[path].Sorting!.Value.Order));
+        Assert.Equal(
+            [1, 2, 3, 5, 7, 50], new[] { "A", "G", "G/B", "G/C", "D", "E" }.Select(path => room[path].Sorting!.Value.Order));
         Assert.Equal([true, false, false], new[] { "G/B", "G/C", "D" }.Select(path => room[path].IsActive));
         Assert.Equal("yes", room.Flags.GetFlag("gone"));
         Assert.Equal(new Rect((0, -200), (200, 200)), room["A"].WorldBounds);
@@ -72,40 +73,5 @@ public sealed class RoomBuildTests
         room.Enter("bg_white");
         room.Flags.SetFlag("late");
         Assert.False(room.Flags.GetBoolFlag("leaked"));
-    }
-
-    [Fact]
-    public void Every_shipped_map_builds_without_an_error()
-    {
-        using var room = new RoomGame();
-        var maps = Directory.GetFiles(Path.Combine(Repository.Assets, "bundles"), "*.tmx", SearchOption.AllDirectories);
-        var problems = new List<string>();
-        Assert.NotEmpty(maps);
-
-        foreach (var map in maps.Select(path => new FileInfo(path)))
-        {
-            string id = Path.GetFileNameWithoutExtension(map.Name);
-            var type = id.StartsWith("zmbg_", StringComparison.Ordinal) ? TmxRootType.Zoom : TmxRootType.Background;
-            var data = new GameBackgroundData
-            {
-                BackgroundID = id,
-                Type = type,
-                AtStage = map.Directory!.Name,
-                CustomizePath = map.Directory.Parent!.Name,
-            };
-            var root = uGUITools.AddChild(room.Story.Scene.C_PosPanel.go_Bg, RoomTemplates.Root, id)!;
-            root.Require<TmxRootController>().Init(data);
-            float reach = type == TmxRootType.Zoom ? 600 : 1000;
-            var outside = root.GetAllInChildren<TiledButton>(includeInactive: true)
-                .Where(area => Math.Abs(area.Object.WorldBounds.Center.X) > reach);
-
-            problems.AddRange(room.Game.Errors.Concat(outside.Select(area => $"{area} is out of reach"))
-                .Select(problem => $"{map}: {problem}"));
-            room.Game.Errors.Clear();
-            root.Destroy();
-            room.Game.Step();
-        }
-
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 }

@@ -56,7 +56,8 @@ sealed class RoomGame : IDisposable
         names.Each(name => files.Write($"{folder}/{name}.png", png.ToArray()));
     }
 
-    public void WriteRoom(string id, params object[] content) => Write($"bg/{id}/default/{id}.tmx", Tmx.Map((2436, 1128), content));
+    public void WriteRoom(string id, params object[] content) =>
+        Write($"bg/{id}/default/{id}.tmx", Tmx.Map((2436, 1128), content));
 
     /// <summary>The ID has two words, and so is the name of the map's folder too.</summary>
     public void WriteZoom(string id, params object[] content) => Write($"zmbg/{id}/{id}.tmx", Tmx.Map((1200, 672), content));

@@ -109,7 +109,8 @@ public sealed class RoomTapTests
     public void Press_feedback_lasts_while_the_area_is_held()
     {
         using var room = new RoomGame();
-        room.EnterNew(Group("knob"), Group("glow", Hidden), Area("push", "tap_anim=elastic@knob"), Area("touch", "tap_anim=show@glow"));
+        room.EnterNew(
+            Group("knob"), Group("glow", Hidden), Area("push", "tap_anim=elastic@knob"), Area("touch", "tap_anim=show@glow"));
 
         Hold("push", () => room["knob"].LocalScale.X < 0.96f);
         Hold("touch", () => room["glow"].IsActive);

@@ -17,7 +17,8 @@ public sealed class SceneryScriptTests
         Assert.Equal(water, RoomGame.Sounds.Contains("water"));
         var pinwheels = SkeletonOf("bg_massya")!;
         Assert.Equal(shrine ?? pinwheels.Data.AutoPlay ?? "", pinwheels.AnimationName);
-        Assert.All(["bg_haiden", "bg_haidenmae", "bg_higannoniwa", "bg_hondenmae", "bg_sandou"], id => Assert.NotNull(SkeletonOf(id)));
+        Assert.All(
+            ["bg_haiden", "bg_haidenmae", "bg_higannoniwa", "bg_hondenmae", "bg_sandou"], id => Assert.NotNull(SkeletonOf(id)));
         Assert.Empty(room.Game.Errors);
 
         SkeletonView? SkeletonOf(string id)
@@ -45,7 +46,7 @@ public sealed class SceneryScriptTests
     }
 
     [Fact]
-    public void The_water_is_heard_only_in_its_room()
+    public void The_water_is_heard_and_held_in_memory_only_in_its_room()
     {
         using var room = new RoomGame();
         room.Rooms.InitBackgrounds(["bg_tyouzuya"], room.Stage);
@@ -55,6 +56,9 @@ public sealed class SceneryScriptTests
             room.Enter(id);
             room.Game.Wait(0.3f);
             Assert.Equal(id == "bg_tyouzuya" ? 1 : 0, RoomGame.Sounds.Count(sound => sound == "water"));
+            room.Game.Picture().Dispose();
+            var water = room.Story.Scene.C_PosPanel.go_Bg.GetInChildren<SkeletonView>(includeInactive: true);
+            Assert.Equal(id == "bg_tyouzuya", water?.Data.Pictures.Any(picture => picture.IsDecoded) ?? false);
         }
     }
 
@@ -74,8 +78,8 @@ public sealed class SceneryScriptTests
         room.Story.Talk("s-a1");
         NotificationCenter.Instance.PostNotification("show_effect");
         room.Game.Wait(2);
-        room.Game.SavePicture("/tmp/rooms/a_light.png");
-        Assert.True(room.Story.Scene.CharacterStandingController.Panel_SubCharacter.GetInChildren<ParticleEmitter>()?.ParticleCount > 0);
+        Assert.True(
+            room.Story.Scene.CharacterStandingController.Panel_SubCharacter.GetInChildren<ParticleEmitter>()?.ParticleCount > 0);
         Assert.Empty(room.Game.Errors);
     }
 

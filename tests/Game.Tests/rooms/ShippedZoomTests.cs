@@ -106,5 +106,6 @@ public sealed class ShippedZoomTests
         return room;
     }
 
-    static List<string> Playing(RoomGame room) => [.. room[""].GetAllInChildren<SkeletonView>().Select(view => view.AnimationName)];
+    static List<string> Playing(RoomGame room) =>
+        [.. room[""].GetAllInChildren<SkeletonView>().Select(view => view.AnimationName)];
 }

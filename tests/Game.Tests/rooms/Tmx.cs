@@ -32,6 +32,7 @@ static class Tmx
     {
         var properties = content.OfType<string>().Select(text => text.Split('=', 2))
             .Select(pair => new XElement("property", new XAttribute("name", pair[0]), pair[1]));
-        return new XElement(kind, new XAttribute("name", name), new XElement("properties", properties), content.OfType<XObject>());
+        return new XElement(
+            kind, new XAttribute("name", name), new XElement("properties", properties), content.OfType<XObject>());
     }
 }

@@ -15,7 +15,9 @@ public sealed class TmxReaderTests
              <tileset firstgid="1" source="unused.tsx"/>
              <layer id="1" name="tiles" width="1" height="1" visible="0"><data encoding="csv">0</data></layer>
              <group id="2" name="outer" locked="1">
-              <imagelayer id="3" name="lamp" offsetx="10.9" offsety="-3.5"><image source="../lamp.png" width="4" height="4"/></imagelayer>
+              <imagelayer id="3" name="lamp" offsetx="10.9" offsety="-3.5">
+               <image source="../lamp.png" width="4" height="4"/>
+              </imagelayer>
               <objectgroup id="4" name="tap">
                <properties>
                 <property name="tap_action">show:lamp&#13;&#10;&#13;close_zoom
@@ -71,8 +73,10 @@ public sealed class TmxReaderTests
     [InlineData(TmxRootType.Background, "bg_a", "", "", "bg/bg_a/default")]
     [InlineData(TmxRootType.Background, "bg_a", "Profile2", "bg_b", "bg/bg_b/p2", "bg/bg_b/default")]
     [InlineData(TmxRootType.Zoom, "zmbg_a", "2_4", "", "zmbg/zmbg_a/2_4", "zmbg/zmbg_a")]
-    [InlineData(TmxRootType.Zoom, "zmbg_a_b_c", "2_4", "", "zmbg/zmbg_a/2_4", "zmbg/zmbg_a", "zmbg/zmbg_a_b/2_4", "zmbg/zmbg_a_b")]
-    public void The_most_specific_map_is_tried_first(TmxRootType type, string id, string stage, string custom, params string[] folders)
+    [InlineData(
+        TmxRootType.Zoom, "zmbg_a_b_c", "2_4", "", "zmbg/zmbg_a/2_4", "zmbg/zmbg_a", "zmbg/zmbg_a_b/2_4", "zmbg/zmbg_a_b")]
+    public void The_most_specific_map_is_tried_first(
+        TmxRootType type, string id, string stage, string custom, params string[] folders)
     {
         var room = new GameBackgroundData { Type = type, BackgroundID = id, AtStage = stage, CustomizePath = custom };
 

@@ -87,7 +87,8 @@ public sealed class ZoomPuzzleTests
     {
         const string id = nameof(zmbg_honden_hako_2_6);
         using var room = new RoomGame();
-        room.Write($"zmbg/zmbg_honden/{id}.tmx", Map((1200, 672), Group("open1", Hidden), Group("open2", Hidden), Area("tap_open1")));
+        room.Write(
+            $"zmbg/zmbg_honden/{id}.tmx", Map((1200, 672), Group("open1", Hidden), Group("open2", Hidden), Area("tap_open1")));
 
         Assert.Equal([false, false, true], Visit("hako_dial_reslove_2"));
         Assert.Equal([true, true, false], Visit("hako_dial_reslove"));
@@ -104,5 +105,6 @@ public sealed class ZoomPuzzleTests
         }
     }
 
-    static XElement Script(string name, params object[] layers) => Group("script", [$"add_class={name}", "tap_set=solved:yes", .. layers]);
+    static XElement Script(string name, params object[] layers) =>
+        Group("script", [$"add_class={name}", "tap_set=solved:yes", .. layers]);
 }

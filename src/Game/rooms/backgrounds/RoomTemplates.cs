@@ -61,8 +61,8 @@ public static class RoomTemplates
                 Outside("Right", (0.5f, 0), (1, 1), min: (outer.X / 2, 0), max: Vec2.Zero),
                 Outside("Top", (0, 0.5f), (1, 1), min: (0, top), max: Vec2.Zero),
                 Outside("Bottom", (0, 0), (1, 0.5f), min: Vec2.Zero, max: (0, bottom))),
-            Kit.IconButton("Button", "back", out var back).At(0, bottom - Theme.Gap - Theme.RoundButtonSize.Y / 2));
-        back.mSoundName = UIPlaySound.SoundName.None;
+            Kit.IconButton("Button", "back", out _).At(0, bottom - Theme.Gap - Theme.RoundButtonSize.Y / 2));
+        onTop.GetAllInChildren<UIButton>().ForEach(wayOut => wayOut.mSoundName = UIPlaySound.SoundName.zoom_out);
         onTop.Sorting = new Sorting(Layers.Main, ZoomFrameOrder);
 
         var view = Kit.Layer(Zoom,

@@ -29,11 +29,24 @@ public static class Scenery
             },
             Sorting = recipe.Order is { } order ? new Sorting(Layers.Main, order - 1) : null,
         };
-        spine.Add(new SkeletonView { Data = data.Require<SkeletonData>(recipe.Skeleton) });
+        var skeleton = data.Require<SkeletonData>(recipe.Skeleton);
+        spine.With(new SkeletonView { Data = skeleton }).With(new PixelKeeper { Pictures = [.. skeleton.Pictures] });
         return new SceneObject(recipe.Skeleton).With(spine);
     }
 
     /// <param name="At">The skeleton's origin in the map's pixels.</param>
     /// <param name="Order">The number of the layer that it is drawn just behind.</param>
     sealed record Recipe(string Skeleton, float[]? At = null, int? Order = null);
+
+    /// <summary>
+    /// Frees a skeleton's decoded pixels while its room is hidden, as <see cref="RoomImage"/> does for a layer.
+    /// </summary>
+    sealed class PixelKeeper : Component
+    {
+        public List<Sprite> Pictures { get; init; } = [];
+
+        protected override void OnEnable() => Pictures.ForEach(picture => picture.AddUser());
+
+        protected override void OnDisable() => Pictures.ForEach(picture => picture.RemoveUser());
+    }
 }

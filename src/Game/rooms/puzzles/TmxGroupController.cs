@@ -22,7 +22,8 @@ public sealed class TmxGroupController : Component
         Log.Info("--- _PuzzleType ::: " + type);
         if (type == "taptap")
         {
-            Object.Add(new TaptapPuzzleController { CorrectAnswer = Properties.GetValue("puzzle_answer"), OnCorrect = TapsSolved });
+            Object.Add(
+                new TaptapPuzzleController { CorrectAnswer = Properties.GetValue("puzzle_answer"), OnCorrect = TapsSolved });
         }
         else if (type == "password")
         {

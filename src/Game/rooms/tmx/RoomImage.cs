@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>A room's picture. Rooms are large and most are hidden, so its pixels are kept only while something shows them.</summary>
+/// <summary>
+/// A room's picture. Rooms are large and most are hidden, so its pixels are kept only while something shows them.
+/// </summary>
 public sealed class RoomImage : Image
 {
     Sprite? held;

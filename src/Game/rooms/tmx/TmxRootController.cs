@@ -46,7 +46,8 @@ public sealed class TmxRootController : Component
             return (candidate, AssetBundleLoader.LoadText(type == TmxRootType.Zoom ? "zmbg" : "bg", candidate, _skipError: true));
         }
 
-        string path = MyDevelopmentLib.ReplaceDirectoryPath(GlobalGameSetting.PC_ResourcesPath.URLCombine(candidate) ?? candidate);
+        string path = MyDevelopmentLib.ReplaceDirectoryPath(
+            GlobalGameSetting.PC_ResourcesPath.URLCombine(candidate) ?? candidate);
         string? file = Array.Find([path, Path.ChangeExtension(path, ".tmx")], File.Exists);
         return (path, file is null ? null : File.ReadAllText(file));
     }

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The shelf of four figures, put in order by lifting one and tapping the one that it is to change places with.</summary>
+/// <summary>
+/// The shelf of four figures, put in order by lifting one and tapping the one that it is to change places with.
+/// </summary>
 [Script]
 public sealed class zmbg_roumon_tana_l_2_3 : RoomScript
 {
