@@ -17,7 +17,10 @@ internal static class StoryMenuTemplates
             MenuKit.RoundButton("btn_left_s", "left", 84, () => Slide(strip, -1)).At(-842, StripY).Hidden(),
             MenuKit.RoundButton("btn_right_s", "right", 84, () => Slide(strip, 1)).At(842, StripY).Hidden());
         strip.Enabled = false;
-        var characters = Showcase("View_Character", out _);
+        var characters = Showcase("View_Character", out var cast);
+        // This strip has no arrows, so its buttons narrow until everybody is in view.
+        cast.Content!.Sized(StripWidth, ItemSize).Require<ContentSizer>().FitWidth = false;
+        cast.Content!.Require<HorizontalLayout>().ShrinksToFit = true;
         var archives = Archives();
         var back = MenuKit.BackButton();
         back.Add(new PanelAspectSetting { NarrowPosition = back.AnchoredPosition });
