@@ -101,6 +101,15 @@ public sealed class ScreenEffectTests
         Assert.Equal(isReported, story.Game.Errors.Exists(error => error.Contains("malformed")));
     }
 
+    [Fact]
+    public void TheFirstStageChangesItsExplorationMusicAfterTheFirstTurn()
+    {
+        using var story = StoryGame.Start(Opening, stage: "1_1");
+        string[] backgrounds = ["bg_higannoniwa", "", ""];
+
+        Assert.Equal(["higan", "tansaku", "higan"], backgrounds.Select(story.Scene.EffectController.chkBackgroundBGM).ToList());
+    }
+
     private static bool IsAffected(StoryGame story)
     {
         var (effects, main) = (story.Scene.EffectController, story.Scene.C_PosPanel.go_Main);
