@@ -46,12 +46,15 @@ public static class HomeSteps
             return game;
         }
 
-        public void WaitForHomeMenu() => game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { Menu.Alpha: 1 } && Input.Enabled);
+        public void WaitForHomeMenu() =>
+            game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { Menu.Alpha: 1 } && Input.Enabled);
 
         /// <summary>Waits for a pop-up that offers that button, and taps it.</summary>
         public void Answer(int button)
         {
             game.WaitUntil(() => Input.Enabled && game.Popups.Top?.ButtonAt(button).IsInteractable == true, seconds: 70);
+            // The fade into a scene catches taps.
+            game.Wait(SceneLoadManager.DEFAULT_MOVE_WAIT);
             game.Tap(game.Popups.Top!.ButtonAt(button).Object);
             game.Wait(0.6f);
         }
@@ -60,7 +63,8 @@ public static class HomeSteps
         public void TapOn(string name)
         {
             var path = name.Split('/');
-            var roots = game.Manager.C_PosCanvas.go_CanvasUI.Subtree(false).Concat(game.Manager.C_PosPanel.go_Popup.Subtree(false));
+            var roots = game.Manager.C_PosCanvas.go_CanvasUI.Subtree(false)
+                .Concat(game.Manager.C_PosPanel.go_Popup.Subtree(false));
             var found = roots.Last(candidate => candidate.Name == path[0]);
             game.Tap(path.Length == 1 ? found : found.Find(string.Join('/', path[1..]))!);
             game.Wait(0.6f);

@@ -17,7 +17,9 @@ public sealed class BannerData
     public string PopupTextHeader { get; set; } = "";
     public string PopupTextBody { get; set; } = "";
 
-    /// <summary>"start - end", a start alone, or the name of a preference string that holds either. Dates cannot contain "-".</summary>
+    /// <summary>
+    /// "start - end", a start alone, or the name of a preference string that holds either. Dates cannot contain "-".
+    /// </summary>
     public string LimitDates
     {
         get => "";

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The local copy of the published banners, kept in a folder of its own and renewed when their version changes.</summary>
+/// <summary>
+/// The local copy of the published banners, kept in a folder of its own and renewed when their version changes.
+/// </summary>
 internal sealed class BannerStore(string Banner_URL)
 {
     private const string TableFile = "bannercsv.csv";

@@ -16,7 +16,12 @@ internal static class BannerTemplates
             Kit.PageDots("Dots", pager, out var dots).At(Anchor.Bottom, 0, -52))
         .With(new CanvasGroup { Alpha = 0 })
         .With(
-            new HomeBannerViewController { mDotView = dots, mContentView = pager.Object.Find("Content")!, mHorizontalScrollSnap = pager },
+            new HomeBannerViewController
+            {
+                mDotView = dots,
+                mContentView = pager.Object.Find("Content")!,
+                mHorizontalScrollSnap = pager,
+            },
             out var view);
         dots.Enabled = false;
 

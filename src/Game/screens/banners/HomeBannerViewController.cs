@@ -145,7 +145,8 @@ public sealed class HomeBannerViewController : NetworkExtensions
         var isOver = AssetBundleDownloader.Instance.CheckLoadedAssetBundles([Bundle]);
         if (!isOver)
         {
-            AssetBundleDownloader.Instance.DownloadAssetBundle(Bundle, (_, isComplete, error) => isOver |= isComplete || error.HasValue());
+            AssetBundleDownloader.Instance.DownloadAssetBundle(
+                Bundle, (_, isComplete, error) => isOver |= isComplete || error.HasValue());
         }
         return WaitFor.Condition(() => isOver);
     }

@@ -98,7 +98,8 @@ public sealed class ContactManager : NetworkTextManager
 
     private PopUp_Common Stack(PopupType size, string headerKey, string bodyPath, string button = "", Action? onButton = null) =>
         Popups.ShowPopupPrefab(
-            size, Text(headerKey), Resources.Load<Template>(bodyPath), "btn_close", button, CloseTopOr(onButton), isCloseAll: false);
+            size, Text(headerKey), Resources.Load<Template>(bodyPath), "btn_close", button, CloseTopOr(onButton),
+            isCloseAll: false);
 
     private Action<PopupCallback> CloseTopOr(Action? onButton) => answer =>
     {

@@ -38,7 +38,8 @@ internal static class HomeScene
                     .With(new CanvasGroup { Alpha = 0 })
                     .With(new TweenPlayer { Build = Breathe }))
             .At(520, 30),
-            RoundButton("Replay", "Title/Menu/lily", animation.btn_TitleTextAnimation_click).At(Anchor.BottomRight, -Margin, Theme.GapLarge),
+            RoundButton("Replay", "Title/Menu/lily", animation.btn_TitleTextAnimation_click)
+                .At(Anchor.BottomRight, -Margin, Theme.GapLarge),
             prayer);
         name.Alpha = subtitle.Alpha = 0;
         start.Clicked.Add(chain.btn_CheckAppInformation_click);
@@ -57,7 +58,7 @@ internal static class HomeScene
             MainButton("ShortStory", "cups", home.btn_SPStory_click, Tally),
             MainButton("Gallery", "mirror", home.btn_Gallery_click, Tally),
             MainButton("Option", "bell", home.btn_Option_click, Tally));
-        home.goTopLeftBtns = Bar("TopLeftBtns", Theme.GapLarge,
+        home.goTopLeftBtns = Bar("TopLeftBtns", Theme.Gap,
             CaptionedButton("btn_info", "news", home.btn_info_click),
             CaptionedButton("btn_AppInfo", "board", home.btn_AppInfo_click),
             CaptionedButton("btn_Share", "share", home.btn_Share_click),
@@ -81,7 +82,7 @@ internal static class HomeScene
                 home.goRightBtns.Inset(0, 310, 0, 150),
                 home.goAppDataView.At(Anchor.Bottom, 0, Theme.Gap))
             .At(Anchor.RightEdge, -2 * Margin),
-            home.goTopLeftBtns.At(Anchor.TopLeft, Margin, -Theme.GapLarge),
+            home.goTopLeftBtns.At(Anchor.TopLeft, Margin, -Theme.Gap),
             home.goButtomBtns.At(Anchor.BottomLeft, Margin, Theme.Gap + Theme.GapTiny));
         home.Menu = menu.Add(new CanvasGroup());
         return menu;
@@ -97,7 +98,8 @@ internal static class HomeScene
         Kit.Plate(name, surface, (ColumnWidth, 116),
             Kit.Picture("Highlight", "Title/Menu/tally_light", out var light),
             Kit.Picture("Emblem", "Title/Menu/" + emblem).At(Anchor.Left, 76),
-            Kit.Label("Text", Theme.Dialogue.Left.Fitted with { LineSpacing = 1 }).Inset(172, 0, Theme.Gap, 0).With(new TextShadow()))
+            Kit.Label("Text", Theme.Dialogue.Left.Fitted with { LineSpacing = 1 }).Inset(172, 0, Theme.Gap, 0)
+                .With(new TextShadow()))
         .With(Pressed(new UIButton { Highlight = light }, onClick));
 
     private static SceneObject RoundButton(string name, string picture, Action onClick) =>
@@ -111,8 +113,10 @@ internal static class HomeScene
             Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).At(Anchor.Bottom, 0, -44).Sized(150, 44)
                 .With(new TextOutline { EffectColor = Theme.Ink.WithAlpha(0.7f) }));
 
-    private static SceneObject AppButton(string name, Action onClick, UIPlaySound.SoundName sound = UIPlaySound.SoundName.button) =>
-        Kit.Plate(name, Theme.Button, (250, 76), Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).Inset(Theme.GapSmall, 0, Theme.GapSmall, 0))
+    private static SceneObject AppButton(
+        string name, Action onClick, UIPlaySound.SoundName sound = UIPlaySound.SoundName.button) =>
+        Kit.Plate(name, Theme.Button, (250, 76),
+            Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).Inset(Theme.GapSmall, 0, Theme.GapSmall, 0))
             .With(Pressed(new UIButton(), onClick, sound));
 
     /// <summary>Silent by default, since most handlers choose their own sound.</summary>

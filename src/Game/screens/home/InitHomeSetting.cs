@@ -3,7 +3,9 @@ namespace Morvane.Game;
 /// <summary>The checks and downloads that lie between a tap on the first title and the home menu.</summary>
 public sealed class InitHomeSetting : ExtendedBehaviour
 {
-    /// <summary>One link of the chain. It calls <paramref name="pass"/> before it ends, or else tells the player why not.</summary>
+    /// <summary>
+    /// One link of the chain. It calls <paramref name="pass"/> before it ends, or else tells the player why not.
+    /// </summary>
     private delegate IEnumerator Step(Action pass);
 
     public required MaintenanceChecker MaintenanceChecker { get; init; }
@@ -18,7 +20,8 @@ public sealed class InitHomeSetting : ExtendedBehaviour
 
     public IEnumerator IEnumerator_CheckAppInformation_click()
     {
-        Step[] chain = [CheckMaintenance, CheckAppVersion, Check_RulesOnUse, CreateUser, BackUpProgress, CheckDevice, ReadRemoteConfig];
+        Step[] chain =
+            [CheckMaintenance, CheckAppVersion, Check_RulesOnUse, CreateUser, BackUpProgress, CheckDevice, ReadRemoteConfig];
         Step[] bundleSteps = GlobalAssetbundleSetting.LoadFromLocal() ? [] : [ReadBundleVersion, ReadCrcList, DownloadTables];
         var hasPassed = false;
         TapNG();
@@ -185,7 +188,9 @@ public sealed class InitHomeSetting : ExtendedBehaviour
             }
         }));
 
-    /// <summary>Starts an operation and waits for its report. A failure or a time-out asks the player to check the connection.</summary>
+    /// <summary>
+    /// Starts an operation and waits for its report. A failure or a time-out asks the player to check the connection.
+    /// </summary>
     private IEnumerator NetworkStep(Action pass, Action<Action<bool>> start, double? limitSeconds = null)
     {
         bool? succeeded = null;

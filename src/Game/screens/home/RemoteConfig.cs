@@ -18,7 +18,8 @@ public sealed class RemoteConfig(Dictionary<string, JsonElement> values)
         }, NetworkExtensions.PageTimeOutSec);
 
     public bool GetBool(string key, bool fallback = false) =>
-        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value ? value.GetBoolean() : fallback;
+        values.GetValueOrDefault(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } value
+            ? value.GetBoolean() : fallback;
 
     private static RemoteConfig? Read(WebRequest reply)
     {

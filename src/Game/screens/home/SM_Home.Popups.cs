@@ -62,7 +62,8 @@ public sealed partial class SM_Home
     private PopUp_Common ShowBody(PopupType size, string header, string bodyPath, Action onClose)
     {
         UIPlaySound.Play("list_in");
-        return GC_PopupController.ShowPopupPrefab(size, header, Resources.Require<Template>(bodyPath), GlobalText.Text_btn_close, answer =>
+        var body = Resources.Require<Template>(bodyPath);
+        return GC_PopupController.ShowPopupPrefab(size, header, body, GlobalText.Text_btn_close, answer =>
         {
             if (answer == PopupCallback.ButtonClose)
             {

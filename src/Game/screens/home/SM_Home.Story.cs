@@ -10,7 +10,8 @@ public sealed partial class SM_Home
     }
 
     public void btn_SPStage_click() =>
-        StagePlayingCheck_SpecialStory(StageDataManager.Instance.PlayLimits_SpecialStory(), () => LoadSceneStory(enumChapterNo.Chapter2));
+        StagePlayingCheck_SpecialStory(
+            StageDataManager.Instance.PlayLimits_SpecialStory(), () => LoadSceneStory(enumChapterNo.Chapter2));
 
     public void btn_SPStory_click() => StagePlayingCheck_CharacterStory(
         StageDataManager.Instance.PlayLimits_CharacterStory(), () => LoadSceneStory(enumChapterNo.Special));
@@ -49,7 +50,7 @@ public sealed partial class SM_Home
         }
         UIPlaySound.Play("list_in");
         var isAnswered = false;
-        GC_PopupController.ShowPopupText(size, GlobalText.Text_Info_Title, warning, GlobalText.Text_btn_no, GlobalText.Text_btn_yes, answer =>
+        GC_PopupController.ShowPopupText(size, GlobalText.Text_Info_Title, warning, "btn_no", "btn_yes", answer =>
         {
             // A double click answers twice.
             if (answer == PopupCallback.Button1 && !isAnswered)
@@ -84,7 +85,8 @@ public sealed partial class SM_Home
         yield return WaitFor.UnscaledSeconds(0.5f);
         var animation = uGUITools.AddChild(C_PosCanvas.go_CanvasUI, SStoryUnlockAnimation.TemplatePath)!;
         var hasEnded = false;
-        animation.Require<SStoryUnlockAnimation>().Create_Animation(() => TitleAnimatioView(isScrollPlay: true), () => hasEnded = true);
+        animation.Require<SStoryUnlockAnimation>()
+            .Create_Animation(() => TitleAnimatioView(isScrollPlay: true), () => hasEnded = true);
         yield return WaitFor.Condition(() => hasEnded);
         yield return WaitFor.UnscaledSeconds(0.3f);
         animation.Destroy();

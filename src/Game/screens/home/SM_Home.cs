@@ -98,7 +98,8 @@ public sealed partial class SM_Home : SceneMainManager
         }
     }
 
-    protected override void OnStart() => TextLoaderCaches(() => Run(isFirstVisit ? OpenTitle() : OpenMenu()), Tables, autoUnlock: false);
+    protected override void OnStart() =>
+        TextLoaderCaches(() => Run(isFirstVisit ? OpenTitle() : OpenMenu()), Tables, autoUnlock: false);
 
     private IEnumerator OpenTitle()
     {

@@ -14,7 +14,9 @@ public static class News
 
     private static readonly string[] Columns = [No, Date, Title, Content, StartDatetime, EndDatetime];
 
-    /// <summary>The rows whose window holds the game clock's time, in table order. A row that cannot be read is left out.</summary>
+    /// <summary>
+    /// The rows whose window holds the game clock's time, in table order. A row that cannot be read is left out.
+    /// </summary>
     public static List<Dictionary<string, string>> Current(IEnumerable<Dictionary<string, string>> rows)
     {
         var now = Time.Now;
@@ -30,7 +32,8 @@ public static class News
     /// <summary>From the last column whose name contains "No"; null when that is not a number.</summary>
     public static int? NumberOf(Dictionary<string, string> row) => ParseNumber(row.Last(cell => cell.Key.Contains(No)).Value);
 
-    public static int? ParseNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    public static int? ParseNumber(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     public static string HeaderOf(Dictionary<string, string> row) => $"{row[Title]}  {row[Date]}";
 

@@ -13,7 +13,8 @@ internal static class NewsTemplates
     [Template("News_Details")]
     private static SceneObject Details() =>
         Kit.Layer("News_Details",
-            Kit.Scroll("Scroll", Kit.Label("Text", Theme.Body.TopLeft, out var text), out _).Inset(Theme.GapHuge, Theme.Gap, Theme.Gap, 0))
+            Kit.Scroll("Scroll", Kit.Label("Text", Theme.Body.TopLeft, out var text), out _)
+                .Inset(Theme.GapHuge, Theme.Gap, Theme.Gap, 0))
         .With(new UI_HyperText { LinkText = text });
 
     [Template("Popup/PopUp_NewsDetail")]
@@ -23,7 +24,8 @@ internal static class NewsTemplates
             Kit.IconButton("btn_back", "back", out var back).At(Anchor.TopLeft),
             Kit.Label("Title", Theme.Heading.Fitted, out var title).At(Anchor.TopEdge).Sized(-280, 112),
             Kit.Scroll("Scroll", Kit.Label("Text", Theme.Body.TopLeft, out var text), out _).Inset(Theme.Gap, 140, 0, 0));
-        var window = PopupTemplates.Window(PopupType.L, new PopUp_NewsDetail { btnBack = back, TitleTxt = title, MainTxt = text });
+        var window = PopupTemplates.Window(
+            PopupType.L, new PopUp_NewsDetail { btnBack = back, TitleTxt = title, MainTxt = text });
         window.Find("Fields")!.With(page.Inset(Theme.GapHuge));
         return window;
     }

@@ -41,7 +41,8 @@ public sealed partial class UI_HyperText : Component
             return label;
         });
         // A label is a link wherever it stands. Its own place comes first, since two parts may share a label.
-        return (text, [.. links, .. links.SelectMany(link => text.AllIndexesOf(link.Label).Select(at => link with { Start = at }))]);
+        var repeats = links.SelectMany(link => text.AllIndexesOf(link.Label).Select(at => link with { Start = at }));
+        return (text, [.. links, .. repeats]);
     }
 
     [GeneratedRegex(@"\[a\](.*?)\[/a\]", RegexOptions.Singleline)]

@@ -74,7 +74,7 @@ public sealed class Controlle_Option : OptionBase
             Sound.setVOICEVolume(fVOICE_Value / 100);
             Sound._PlayVoice("catch_mai");
         });
-        AddRow("setting_Vibration").AsSelector(iVAIVE_Value, Texts("Vibration_off", "Vibration_on"), value => iVAIVE_Value = value);
+        AddRow("setting_Vibration").AsSelector(iVAIVE_Value, Texts("Vibration_off", "Vibration_on"), ApplyVibration);
         AddRow("setting_TextSpeed").AsSlider(fTextSpeed_Value, value => fTextSpeed_Value = value, ApplyTextSpeed, isSpeed: true);
 
         if (GlobalData.PlayPlatform == enumPlayPlatform.Mobile)
@@ -115,6 +115,15 @@ public sealed class Controlle_Option : OptionBase
         var row = uGUITools.AddChild(ItemList, "OprionChild", key)!;
         TextData_SetLabel(row, "button/Text", label ?? Popup.DicUIText[key]);
         return row.Require<OptionRow>();
+    }
+
+    private void ApplyVibration(int mode)
+    {
+        iVAIVE_Value = mode;
+        if (mode == 1)
+        {
+            World.Current.Host.Vibrate(intensity: 0.68f, sharpness: 0.53f, seconds: 0.41f);
+        }
     }
 
     private void ApplyTextSpeed()

@@ -22,7 +22,8 @@ internal static class OptionTemplates
                     .With(new VerticalLayout { Spacing = Theme.GapTiny, Alignment = Anchor.Top }).As(out var rows),
                 Kit.Button("btn_AppQuit", out var quit).Sized(380, 84).At(0, -506))
             .As(out var settingsView),
-            Kit.Group("View_Keyconfig", (ViewWidth, 860), [.. MouseActions.Select(action => ControlLine(action, labels))]).At(0, -56)
+            Kit.Group("View_Keyconfig", (ViewWidth, 860), [.. MouseActions.Select(action => ControlLine(action, labels))])
+                .At(0, -56)
                 .With(new VerticalLayout { Spacing = Theme.GapSmall, Alignment = Anchor.Center }).As(out var controlsView),
             Kit.Group("View_Help", (ViewWidth + 36, 860),
                 Kit.ScrollList("ItemList", out var scroll, out var pages, rowHeight: ChildSize.Preferred))
@@ -47,7 +48,8 @@ internal static class OptionTemplates
     [Template("OprionChild")]
     private static SceneObject Row() =>
         Kit.Plate("OprionChild", Theme.Well, (ViewWidth, RowHeight),
-            Kit.Layer("button", Kit.Label("Text", Theme.Control.Left.Fitted)).Inset(Theme.GapLarge, 0, ControlWidth + Theme.GapHuge, 0),
+            Kit.Layer("button", Kit.Label("Text", Theme.Control.Left.Fitted))
+                .Inset(Theme.GapLarge, 0, ControlWidth + Theme.GapHuge, 0),
             NumberedSlider("Slider", out var volume),
             NumberedSlider("Slider_2", out var speed),
             Kit.Group("Select", (ControlWidth, RowHeight),
@@ -72,7 +74,8 @@ internal static class OptionTemplates
     {
         const float numberWidth = 96;
         var control = Kit.Slider(name, out slider, width: ControlWidth - numberWidth)
-            .With(Kit.Label("Value", Theme.Control.In(Theme.Gold), out var number, "0").At(Anchor.Right, numberWidth).Sized(numberWidth, 60))
+            .With(Kit.Label("Value", Theme.Control.In(Theme.Gold), out var number, "0")
+                .At(Anchor.Right, numberWidth).Sized(numberWidth, 60))
             .With(new EventTrigger());
         slider.Changed.Add(value => number.Text = value.ToString(CultureInfo.InvariantCulture));
         return control.At(Anchor.Right, -Theme.Gap - numberWidth).Hidden();

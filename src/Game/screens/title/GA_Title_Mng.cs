@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>The picture behind the title and the home menu: the gate at night, or in ash, with those who have gathered there.</summary>
+/// <summary>
+/// The picture behind the title and the home menu: the gate at night, or in ash, with those who have gathered there.
+/// </summary>
 public sealed class GA_Title_Mng : Component
 {
     public const string TemplatePath = "Title/TitleAnimation/Title";

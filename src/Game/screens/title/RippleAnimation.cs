@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>What the title's two set pieces share: a ring spreads over rippling water, and a white flash takes a panel away.</summary>
+/// <summary>
+/// What the title's two set pieces share: a ring spreads over rippling water, and a white flash takes a panel away.
+/// </summary>
 public abstract class RippleAnimation : Component
 {
     /// <summary>Only the first is animated.</summary>
@@ -28,7 +30,8 @@ public abstract class RippleAnimation : Component
     }
 
     /// <summary>For the moment at which the screen is white.</summary>
-    protected void ReplacePanelWithGlow() => (CGroup.Alpha, CameraEffect_Glow.Enabled, CameraEffect_Glow.Intensity) = (0, true, 1);
+    protected void ReplacePanelWithGlow() =>
+        (CGroup.Alpha, CameraEffect_Glow.Enabled, CameraEffect_Glow.Intensity) = (0, true, 1);
 
     protected Sequence Afterglow() => Tweens.Sequence()
         .Append(Tweens.Value(() => 0.3f, alpha => Efect_White.Alpha = alpha, 0, 1, Ease.OutSine))

@@ -1,0 +1,140 @@
+using static Morvane.Game.Tests.FaultyLine;
+
+namespace Morvane.Game.Tests;
+
+public sealed class StartUpChainTests : IDisposable
+{
+    private readonly FaultyLine line = new();
+    private readonly TestGame game;
+
+    public StartUpChainTests() => game = TestGame.Launch(new() { ConfigureHost = host => host.Http = line }).ToFirstTitle();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayerMayRefuseTheRulesThenAgreeAndReachesTheMenuWithItsNews()
+    {
+        line.Answer("RemoteConfig", """{"iOSReview": true}""");
+        game.TapTitle();
+        game.Answer(0);
+        Assert.Null(game.PopupHeader);
+        Assert.Empty(line.BodiesTo("create-user"));
+
+        game.TapTitle();
+        game.Answer(1);
+        game.WaitForHomeMenu();
+
+        Assert.StartsWith("The gate is open  ", game.PopupHeader);
+        Assert.Equal("ID:" + AWS_APIManager.Instance.GetUserID(), game.Home.goAppDataView.FindChild<Label>("UserID")!.Text);
+        Assert.NotEmpty(line.BodiesTo("update-stage-data"));
+        Assert.True(AssetBundleDownloader.Instance.CheckListAlwayLoadisLoaded());
+        Assert.True(GlobalGameSetting.iOSReview);
+        Assert.Equal(1, PPManager.GetInt(PPKey.int_AppFlg_RulesOnUse));
+    }
+
+    [Theory]
+    [InlineData(
+        "AppMaintenance", """{"Android":{"isMaintenance":true,"MinimumTargetVersion":"9.0.0"},"TextPopupTitle":"Shut"}""",
+        "Shut")]
+    [InlineData("AppMaintenance", "<html>", "接続失敗")]
+    [InlineData("VersionCheckList", "<html>", "Version Check Failed")]
+    [InlineData("GET .*VersionInfo", """{"exists":true,"fields":{"iCurrentDeviceID":7}}""", null)]
+    public void ARefusalLeavesTheFirstTitleAndANewTapStartsAgain(string request, string reply, string? header)
+    {
+        Agree();
+        line.Answer(request, reply);
+        game.TapTitle();
+        game.WaitUntil(() => game.Popups.isHavePopupShowing);
+        Assert.Equal(header ?? game.PopupHeader, game.PopupHeader);
+        game.Answer(0);
+        Assert.Equal(0, game.Home.Menu.Alpha);
+
+        line.Mend();
+        game.TapTitle();
+        game.WaitForHomeMenu();
+    }
+
+    [Theory]
+    [InlineData("checkuserid", Fault.Silent)]
+    [InlineData("get-user-stage-data", Fault.Silent)]
+    [InlineData("update-stage-data", Fault.Failing)]
+    [InlineData("version.json", Fault.Garbage)]
+    [InlineData("all.csv", Fault.Failing)]
+    [InlineData("GET .*csv_gallery", Fault.Garbage)]
+    public void AFailedNetworkStepAsksToCheckTheConnectionAndReloadsIntoTheMenu(string request, Fault fault)
+    {
+        Agree();
+        line.Spoil(request, fault);
+        game.TapTitle();
+        WaitOutStalls(() => game.Popups.isHavePopupShowing);
+        Assert.Contains("could not be reached",
+            game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text);
+
+        line.Mend();
+        game.Answer(0);
+        game.WaitForHomeMenu();
+        Assert.False(game.Home.goFastTitle.IsActive);
+    }
+
+    [Fact]
+    public void AStoryEntryWithoutTheCrcListLeadsBackToTheFirstTitleAndItsChecks()
+    {
+        Agree();
+        PPManager.SetString(PPKey.string_ReadNews, "99");
+        line.Spoil("all.csv", Fault.Failing);
+        game.TapTitle();
+        game.Answer(0);
+        game.WaitForHomeMenu();
+        line.Mend();
+
+        game.TapOn("Gallery");
+        game.WaitUntil(() => Scenes.ActiveName == nameof(SceneName.Load));
+        game.Answer(0);
+        game.ToHomeMenu();
+
+        Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
+    }
+
+    [Fact]
+    public void ASilentRulesPageAndRemoteConfigurationHoldThePlayerUpOnlyForAWhile()
+    {
+        line.Spoil("RulesOnUse|RemoteConfig", Fault.Silent);
+        game.TapTitle();
+        WaitOutStalls(() => game.Popups.isHavePopupShowing);
+        var agree = game.Popups.Top!.ButtonAt(1).Object;
+        Assert.False(agree.IsActive);
+        WaitOutStalls(() => agree.IsActive);
+
+        game.Answer(1);
+        WaitOutStalls(() => game.Home.Menu.Alpha == 1);
+    }
+
+    [Fact]
+    public void ADeviceThatIsRefusedOnALaterVisitIsSentBackToTheFirstTitle()
+    {
+        Agree();
+        game.TapTitle();
+        game.WaitForHomeMenu();
+        line.Answer("GET .*VersionInfo", """{"exists":true,"fields":{"iCurrentDeviceID":7}}""");
+        var before = game.Home;
+        SceneLoadManager.Instance.RefreshThisScene();
+        game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { } home && home != before);
+
+        game.Answer(0);
+        game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { goFastTitle.IsActive: true });
+    }
+
+    private static void Agree() => PPManager.SetInt(PPKey.int_AppFlg_RulesOnUse, 1);
+
+    // The clock runs freely only while a request hangs, so that honest requests are not timed out.
+    private void WaitOutStalls(Func<bool> condition)
+    {
+        game.WaitsForBackgroundWork = false;
+        game.WaitUntil(() =>
+        {
+            SpinWait.SpinUntil(() => line.IsStalling || game.World.BackgroundWork.All(work => work.IsCompleted), 20_000);
+            return condition();
+        }, seconds: 65);
+        game.WaitsForBackgroundWork = true;
+    }
+}
