@@ -26,6 +26,7 @@ public sealed class HomeMenuTests : IDisposable
         Assert.Equal(chapter, GlobalData.TargetChapterNo);
         Assert.Equal(chapter == enumChapterNo.Chapter2 ? "ura_defo" : "defo", game.Home.GC_GA_Title_Mng!.SelectStrStageDane);
         Assert.True(!warns || StageDataManager.Instance.PlayLimits_ALLStage() == enumPlayLimits.Unlock);
+        game.WaitUntil(() => Scenes.ActiveName == scene.ToString() || scene == SceneName.Gallery);
     }
 
     [Fact]
