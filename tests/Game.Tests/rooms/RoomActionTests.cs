@@ -188,7 +188,8 @@ public sealed class RoomActionTests
         using var room = new RoomGame();
         room.WritePictures("zmbg/zmbg_test", "leaf", "bird", "moon");
         room.WriteZoom(
-            "zmbg_test", Group("lock", ["puzzle_type=password", "answer=moon,bird", "tap_set=open:yes", .. Wheel(1), .. Wheel(2)]));
+            "zmbg_test",
+            Group("lock", ["puzzle_type=password", "answer=moon,bird", "tap_set=open:yes", .. Wheel(1), .. Wheel(2)]));
         room.Open("zmbg_test");
         room.Tap("lock/tap2", "lock/tap2", "lock/tap2", "lock/tap2", "lock/tap1");
         room.Close();
