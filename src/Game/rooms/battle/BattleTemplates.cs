@@ -48,9 +48,9 @@ internal static class BattleTemplates
     [Template("BattleAttack")]
     private static SceneObject Attack()
     {
-        var stroke = Kit.Picture("BattleAttack", "Battle/slash", out var image);
+        var stroke = Kit.Picture("Stroke", "Battle/slash", out var image);
         stroke.Rotation = -28;
-        return stroke.With(new TweenPlayer
+        return new SceneObject("BattleAttack").With(stroke).With(new TweenPlayer
         {
             AutoPlay = true,
             Build = self => Tweens.Sequence()
