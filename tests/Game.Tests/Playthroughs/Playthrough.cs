@@ -35,6 +35,12 @@ public sealed partial class Playthrough(TestGame game)
             case "include":
                 Play(argument);
                 break;
+            case "home":
+                LeaveHomeBy(argument);
+                break;
+            case "stage":
+                StartStage(argument);
+                break;
             case "read":
                 Read();
                 break;
@@ -99,12 +105,28 @@ public sealed partial class Playthrough(TestGame game)
             case ["open", var stage]:
                 Assert.NotEqual(enumStageStatus.Lock, StatusOf(stage));
                 break;
+            case ["everything"]:
+                ExpectEverything();
+                break;
             case ["scene", var scene]:
                 Assert.Equal(scene, Scenes.ActiveName);
                 break;
             default:
                 throw new InvalidDataException("There is no such expectation.");
         }
+    }
+
+    private static void ExpectEverything()
+    {
+        var progress = StageDataManager.Instance!;
+        Assert.True(progress.ALLStageComplete_NormalStory(1) && progress.ALLStageComplete_NormalStory(2));
+        Assert.All(Enumerable.Range(1, 9), story => Assert.Equal(enumStageStatus.Clear, progress.GetStatusOf_SpecialStory(story)));
+        Assert.DoesNotContain(progress.GetList_StillData(), row => progress.GetStatusOfStill(row.SaveIndex) == GalleryCellStatus.Close);
+        Assert.DoesNotContain(
+            progress.GetList_BackgroundData(), row => progress.GetStatusOfBackground(row.SaveIndex) == GalleryCellStatus.Close);
+        var gifts = Enumerable.Range(1, 18).Select(card => $"save_gc_{card:00}")
+            .Concat(Enumerable.Range(1, 10).Select(archive => $"save_archive_{archive:00}"));
+        Assert.DoesNotContain(gifts, flag => !GlobalGameSetting.GetGameFlag(flag));
     }
 
     private static enumStageStatus StatusOf(string stage)

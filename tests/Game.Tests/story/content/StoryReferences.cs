@@ -1,0 +1,212 @@
+using System.IO.Compression;
+
+namespace Morvane.Game.Tests;
+
+/// <summary>Follows what a stage's rows and maps name through the packed content, and lists what is not there.</summary>
+internal sealed class StoryReferences
+{
+    private const string BundlePrefix = "Assets/ResourcesAssetBundle/JP/";
+
+    private static readonly string[] TextExtensions = [".tsv", ".tmx"];
+
+    /// <summary>Every asset's path without extensions, and the text of those that are tables or maps.</summary>
+    private readonly Dictionary<string, string> assets = new(StringComparer.OrdinalIgnoreCase);
+
+    private readonly HashSet<string> blocks = [];
+    private string stage = "";
+    private string place = "";
+
+    public StoryReferences()
+    {
+        foreach (var bundle in Directory.GetFiles(Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android"), "*."))
+        {
+            using var zip = ZipFile.OpenRead(bundle);
+            foreach (var entry in zip.Entries)
+            {
+                using var reader = new StreamReader(entry.Open());
+                var isText = TextExtensions.Contains(Path.GetExtension(entry.Name));
+                assets[Bare(entry.FullName[BundlePrefix.Length..])] = isText ? reader.ReadToEnd() : "";
+            }
+        }
+        var resources = Path.Combine(Repository.PackedContent, "resources");
+        foreach (var file in Directory.GetFiles(resources, "*", SearchOption.AllDirectories))
+        {
+            assets.TryAdd(Bare(Path.GetRelativePath(resources, file).Replace('\\', '/')), "");
+        }
+        Stages = [.. assets.Keys.Select(path => path.Split('/')).Where(IsScenario).Select(parts => parts[2])];
+    }
+
+    public List<string> Stages { get; }
+
+    public HashSet<string> Problems { get; } = [];
+
+    public List<GameCSVData> RowsOf(string tag, string name) => assets.TryGetValue($"CSV/{tag}/{name}", out var text)
+        ? TextLoader.ParseFromArray<GameCSVData>(TextLoader.ParseFromTextAsset(text), true)
+        : [];
+
+    public void Check(string stageName, List<GameCSVData> rows)
+    {
+        stage = stageName;
+        var own = BlocksOf(rows, stage);
+        var common = BlocksOf(RowsOf(SM_GameDebug.TableTagOf(stage), "common"), "common");
+        var record = new GameStageData(common, own, stage);
+        blocks.Clear();
+        blocks.UnionWith([.. own.Keys, .. common.Keys]);
+        foreach (var row in own.Values.Concat(common.Values).SelectMany(block => block))
+        {
+            CheckRow(row);
+        }
+        place = $"{stage}, its set-up";
+        foreach (var rule in record.ListDefaultItem.Concat(record.ListCombinableItem).Select(entry => entry.Split('@')))
+        {
+            Array.ForEach(rule[0].Split('+', '='), Gift);
+            Array.ForEach([.. rule.Skip(1).Where(part => !part.Contains(':'))], Block);
+        }
+        foreach (var room in record.ListMoveableBackgrounds.Select(entry => entry.Split('@')[0]))
+        {
+            place = $"{stage}, its set-up";
+            Row("Map", room);
+            Map(room, TmxRootType.Background, isSearched: true);
+        }
+    }
+
+    private static string Bare(string path) => path.Split('.', '@')[0];
+
+    private static bool IsScenario(string[] path) => path is ["CSV", var tag, var name] && SM_GameDebug.TableTagOf(name) == tag;
+
+    private static GameDataDictionary BlocksOf(List<GameCSVData> rows, string name) =>
+        SM_GameDebug.ProcessGameData(rows, new Dictionary<string, GlobalText.CharaNameData>(), name);
+
+    private void CheckRow(GameCSVData row)
+    {
+        place = $"{row.Sheet}, line {row.LineNumber}";
+        CheckNextTag(row);
+        string[] figures = [row.Index_Main_StandChara, row.Index_A_StandChara, row.Index_B_StandChara, row.Index_C_StandChara];
+        foreach (var figure in figures.Where(id => !FigureNames.IsNobody(id)).Select(FigureNames.convertCharaNumToObjName))
+        {
+            Asset($"Chara/{figure}/{figure}");
+        }
+        Array.ForEach([.. row.Index_SE.Split('*')[0].Split('-').Where(name => name != "loop"), row.Index_MoveSE], Sound);
+        foreach (var bundle in StageContent.ProcessCSVData([row]))
+        {
+            Need(File.Exists(Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android", bundle)), $"bundle \"{bundle}\"");
+        }
+        if (row.Index_Voice != "")
+        {
+            Asset("voice/" + row.Index_Voice);
+        }
+        Array.ForEach(row.Index_Illust.Split(['-', '@'], StringSplitOptions.RemoveEmptyEntries), Picture);
+        if (row.Index_Bg is not ("" or "bg_black" or "bg_white"))
+        {
+            Map(row.Index_Bg, TmxRootType.Background, isSearched: false);
+        }
+    }
+
+    private void CheckNextTag(GameCSVData row)
+    {
+        var tag = row.Index_NextTag;
+        if (tag.Split('#') is ["spine" or "spine_start", var cutScene])
+        {
+            Asset($"ga_still/{cutScene}/{cutScene}");
+        }
+        switch (row.NextTagType)
+        {
+            case enumTextNextType.NextTag:
+                Block(tag);
+                break;
+            // The naming question's answers are parts of a name, not blocks.
+            case enumTextNextType.Question when row.Dict_Actions.GetUniqueKey("customize_question") != "1_9_1":
+                Array.ForEach([.. row.DictionaryQuestion!.Keys], Block);
+                break;
+            case enumTextNextType.GetItem or enumTextNextType.GetArchive or enumTextNextType.GetGalleryCard:
+                Gift(tag[3..]);
+                break;
+            case enumTextNextType.StageEnd or enumTextNextType.BadEnd:
+                Need(Stages.Contains(tag.Replace("csv", ""), StringComparer.OrdinalIgnoreCase), $"stage \"{tag}\"");
+                break;
+        }
+    }
+
+    /// <param name="isSearched">Whether the player can tap it in this stage, so that its talks must exist.</param>
+    private void Map(string id, TmxRootType type, bool isSearched)
+    {
+        var candidates = new GameBackgroundData { BackgroundID = id, AtStage = stage, Type = type }.ListPath;
+        var path = candidates.Select(Bare).FirstOrDefault(assets.ContainsKey);
+        Need(path is not null, $"map \"{id}\"");
+        var layers = new Queue<TmxLayer>(path is null ? [] : TmxReader.Read(assets[path]).Layers);
+        while (layers.TryDequeue(out var layer))
+        {
+            place = $"{path}.tmx, {layer.Name}";
+            Array.ForEach([.. layer.Layers], layers.Enqueue);
+            var folder = path!.Split('/')[..^(layer.Source.StartsWith("../", StringComparison.Ordinal) ? 2 : 1)];
+            foreach (var picture in Lines(layer, "loop_image").Append(Bare(layer.Source.Replace("../", ""))).Where(name => name != ""))
+            {
+                Asset(string.Join('/', [.. folder, picture]));
+            }
+            if (isSearched)
+            {
+                CheckTaps(layer);
+            }
+        }
+    }
+
+    private void CheckTaps(TmxLayer layer)
+    {
+        var actions = Lines(layer, "tap_action", "auto_tap_action").Select(line => new TmxActionData(line)).ToLookup(line => line.Type);
+        string[] talks =
+        [
+            .. Lines(layer, "tap_talk", "tap_talk_ng", "auto_talk", "auto_talk_flag").Select(line => line.Split('@')[0]),
+            .. Lines(layer, "tap_talkmenu").Skip(1).Select(line => line.Split('@')).Select(parts => parts[parts[0] == "teiji" ? ^1 : 0]),
+            .. actions[TmxActionType.tap_talk].Select(line => line.SearchPath!),
+        ];
+        Array.ForEach([.. talks.Where(tag => !tag.StartsWith("wait", StringComparison.Ordinal))], Block);
+        Array.ForEach([.. Lines(layer, "se"), .. actions[TmxActionType.se].Select(line => line.SearchPath!)], Sound);
+        Array.ForEach([.. Lines(layer, "tap_getitem", "tap_useitem", "tap_deleteitem").Select(line => line.Split('@')[0])], Gift);
+        Array.ForEach([.. actions[TmxActionType.getitem].Select(line => line.Parameter!)], Gift);
+        Array.ForEach([.. Lines(layer, "tap_zoom")], zoom => Map(zoom, TmxRootType.Zoom, isSearched: true));
+    }
+
+    private static IEnumerable<string> Lines(TmxLayer layer, params string[] keys) =>
+        keys.SelectMany(key => TmxValues.Lines(layer.Properties.GetValue(key)));
+
+    private void Gift(string id)
+    {
+        if (Row(id.Split('_')[0] switch { "archive" => "Archive", "gallerycard" => "GalleryCard", _ => "ItemExplain" }, id))
+        {
+            Picture(id);
+        }
+    }
+
+    private void Picture(string name) => Asset(name.Split('_') switch
+    {
+        _ when assets.ContainsKey("1_0/" + name) => "1_0/" + name,
+        ["iteminfo", ..] => "story_item/" + name,
+        ["archive", ..] => "story_archive/" + name,
+        ["gallerycard", ..] => "story_gallerycard/" + name,
+        _ => "still/" + name,
+    });
+
+    private void Sound(string name)
+    {
+        if (name is not ("" or "no"))
+        {
+            Asset("Audio_se/" + name);
+        }
+    }
+
+    private bool Row(string sheet, string id) =>
+        Need(assets["CSV/gamesetting/" + sheet].Contains($"\n{id}\t"), $"row \"{id}\" in {sheet}");
+
+    private void Block(string tag) => Need(blocks.Contains(tag), $"block \"{tag}\"");
+
+    private void Asset(string path) => Need(assets.ContainsKey(path), $"asset \"{path}\"");
+
+    private bool Need(bool exists, string what)
+    {
+        if (!exists)
+        {
+            Problems.Add($"{place}: there is no {what}");
+        }
+        return exists;
+    }
+}
