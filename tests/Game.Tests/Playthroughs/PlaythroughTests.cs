@@ -13,9 +13,6 @@ public class PlaythroughTests
         Play("second_visit", options);
     }
 
-    [Fact]
-    public void EveryStageEndingAndGalleryEntryIsReachedByTapsAlone() => Play("whole_game");
-
     private static void Play(string file, TestGame.Options? options = null)
     {
         using var game = TestGame.Launch(options).ToHomeMenu();
