@@ -16,7 +16,8 @@ public static class CutSceneParts
 
     /// <summary>A hidden cover that, once shown, goes from one opacity to another.</summary>
     public static SceneObject Wash(string name, Color color, float from, float to, float seconds) =>
-        Cover(name, color.WithAlpha(from), out _).Playing(cover => cover.Require<Image>().FadeTo(to, seconds, Ease.OutSine)).Hidden();
+        Cover(name, color.WithAlpha(from), out _)
+            .Playing(cover => cover.Require<Image>().FadeTo(to, seconds, Ease.OutSine)).Hidden();
 
     /// <summary>Plays the tween when the object is first shown.</summary>
     public static SceneObject Playing(this SceneObject target, Func<SceneObject, Tween> tween) =>
@@ -24,16 +25,17 @@ public static class CutSceneParts
 
     /// <summary>Is transparent when first shown, and then fades in.</summary>
     public static SceneObject Appearing(this SceneObject target, float delay, float seconds) =>
-        target.With(new CanvasGroup { Alpha = 0 }).Playing(shown => shown.Require<CanvasGroup>().FadeTo(1, seconds).Delayed(delay));
+        target.With(new CanvasGroup { Alpha = 0 })
+            .Playing(shown => shown.Require<CanvasGroup>().FadeTo(1, seconds).Delayed(delay));
 
     /// <summary>Glowing specks that drift across the whole screen.</summary>
     public static SceneObject Sparks(string name, Color color, Interval direction, Interval speed, out ParticleEmitter emitter) =>
         Kit.Layer(name).Inset(-200).With(
             new ParticleEmitter
             {
-                Rate = 22,
+                Rate = 30,
                 Lifetime = (2, 4),
-                StartSize = (10, 30),
+                StartSize = (16, 42),
                 StartColor = color,
                 StartSpeed = speed,
                 Direction = direction,

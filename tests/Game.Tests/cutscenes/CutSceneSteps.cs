@@ -3,8 +3,9 @@ namespace Morvane.Game.Tests;
 /// <summary>Ways into a cut-scene, in the story and outside it.</summary>
 internal static class CutSceneSteps
 {
-    /// <summary>A stage whose block ends with the cut-scene, which has just been placed. Its voices are those of the gallery's list.</summary>
-    public static StoryGame Reach(string still, string stage = "1_3", string block = "s30", string moreRows = "", bool hasVoices = true)
+    /// <summary>A stage whose block ends with the cut-scene, which has just been placed.</summary>
+    public static StoryGame Reach(
+        string still, string stage = "1_3", string block = "s30", string moreRows = "", bool hasVoices = true)
     {
         var story = Stage(stage, $"{block}-e | Before | NextTag=spine#{still}\n{moreRows}", hasVoices);
         story.Talk(block);
@@ -13,6 +14,7 @@ internal static class CutSceneSteps
         return story;
     }
 
+    /// <summary>The voices and music are loaded by the gallery's list, which must therefore name them all.</summary>
     public static StoryGame Stage(string stage, string rows = "", bool hasVoices = true) =>
         StoryGame.Start("s1-e | Opening | Bg=bg_torii\n" + rows, stage, bundles: hasVoices ? GalleryBundles() : []);
 
@@ -21,7 +23,8 @@ internal static class CutSceneSteps
     {
         Scenes.Load("Bare");
         story.Game.Step(3);
-        var placed = uGUITools.AddChildFromAssetbundle(story.Game.Manager.C_PosPanel.go_Main, "ga_still", $"ga_still/{still}/{still}")!;
+        var panel = story.Game.Manager.C_PosPanel.go_Main;
+        var placed = uGUITools.AddChildFromAssetbundle(panel, "ga_still", $"ga_still/{still}/{still}")!;
         var cutScene = placed.Require<GameSpineAnimationBase>();
         cutScene.AcEndAnimation = onEnd;
         return cutScene;

@@ -4,7 +4,7 @@ public sealed class CutSceneTests
 {
     private const float Longest = 150;
 
-    /// <summary>The cut-scene, its stage, the block that it ends, and the block that it hands back to, unless it ends the stage.</summary>
+    /// <summary>The cut-scene, its stage, the block that it ends, and the next block (null at a stage's end).</summary>
     public static TheoryData<string, string, string, string?> All => new()
     {
         { "still_0_1", "1_1", "s30", "s15" },
@@ -38,8 +38,7 @@ public sealed class CutSceneTests
 
         if (next is null)
         {
-            game.WaitUntil(() => Input.Enabled && Scenes.FindComponent<StageCard>() is not null || game.Popups.Object.Children.Count > 1, Longest);
-            Assert.Equal(enumStageStatus.Clear, StatusOf(stage));
+            game.WaitUntil(() => StatusOf(stage) == enumStageStatus.Clear && Input.Enabled, Longest);
         }
         else
         {
@@ -81,7 +80,7 @@ public sealed class CutSceneTests
             () =>
             {
                 shown.AddRange(Scenes.FindComponents<StillText>().Select(text => text.Line)
-                    .Where(line => line.Object.IsActive && line.Text != "" && !line.Overflows).Select(line => line.Text));
+                    .Where(line => line.Object.IsActiveInWorld && line.Text != "" && !line.Overflows).Select(line => line.Text));
                 return story.Line == "Handed back";
             },
             Longest);

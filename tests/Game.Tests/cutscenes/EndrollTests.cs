@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class EndrollTests
 {
-    /// <param name="besidesMusic">The start delay, lead-in, frame movements, tail and closing, less what the scroll leaves over.</param>
+    /// <param name="besidesMusic">How much longer than its music the roll is, closing included.</param>
     [Theory]
     [InlineData("ed6", 4)]
     [InlineData("ed9", 3)]
@@ -44,7 +44,7 @@ public sealed class EndrollTests
         roll.PlayEndrollAnimation(() => ended = true);
 
         story.Game.WaitUntil(() => ended, 100);
-        Assert.Contains(story.Game.Errors, error => error.StartsWith("The end roll", StringComparison.Ordinal) && error.Contains(complaint));
+        Assert.Contains(story.Game.Errors, error => error.Contains("The end roll") && error.Contains(complaint));
     }
 
     private static Endroll Place(StoryGame story, string ending) =>

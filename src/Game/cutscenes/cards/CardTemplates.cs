@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Builders of the cards. Each card's skeleton draws its scenery and its round picture; the words are laid over it.</summary>
+/// <summary>Builders of the cards. A skeleton draws the scenery and the round picture; the words are laid over it.</summary>
 internal static class CardTemplates
 {
     /// <summary>The middle of the round picture, as the skeletons place it.</summary>
@@ -71,6 +71,7 @@ internal static class CardTemplates
     private static SceneObject Card(TemplateData data, StageCard card, Color accent)
     {
         var caption = Kit.Layer("Caption",
+            Kit.Decor("Shade", Theme.Glow, Theme.Ink.WithAlpha(0.9f), (2400, 420)).At(0, -215),
             Kit.Label("Heading", Theme.Heading, out var heading).At(Anchor.Center, 0, -165).Sized(1600, 80).Outlined(),
             Kit.Rule("Rule", 760).At(0, -218),
             Kit.Label("Title", Theme.Title.Fitted, out var title).At(Anchor.Center, 0, -286).Sized(1600, 110).Outlined());

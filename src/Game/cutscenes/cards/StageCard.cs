@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>What the cards before and after a stage share: one animation, and a closing that blurs and covers the screen.</summary>
+/// <summary>A card before or after a stage: one animation, and a closing that blurs and covers the screen.</summary>
 public abstract class StageCard : ExtendedBehaviour
 {
     public SkeletonView skanime { get; set; } = null!;

@@ -24,7 +24,8 @@ public sealed partial class Endroll
             {
                 dying.AppendPause(DecaySeconds * share).AppendCall(() => water.WaveIntensity = intensity);
             }
-            yield return dying.Insert(0, Tweens.Value(() => glow.Intensity, value => glow.Intensity = value, 0, DecaySeconds, Ease.OutSine));
+            var dimming = Tweens.Value(() => glow.Intensity, value => glow.Intensity = value, 0, DecaySeconds, Ease.OutSine);
+            yield return dying.Insert(0, dimming);
         }
         finally
         {

@@ -10,7 +10,7 @@ public abstract class Prayer : GameSpineAnimationBase
 
     public bool SkipAnimation { get; protected set; }
 
-    /// <summary>Sets the words, unseen, and returns what brings them in: each line begins a second after the one before.</summary>
+    /// <summary>Sets the words, unseen, and returns what brings them in: the lines begin a second apart.</summary>
     protected Sequence Reveal(string prayer)
     {
         Words.Font = Resources.Require<Font>("_Font/DefaultFont SDF");
@@ -22,7 +22,8 @@ public abstract class Prayer : GameSpineAnimationBase
             line += character == '@' ? 1 : 0;
             Words.SetCharacterAlpha(index, 0);
             reveal.Insert(line, Tweens.Value(
-                () => Words.GetCharacterAlpha(index), alpha => Words.SetCharacterAlpha(index, alpha), 1, LineSeconds, Ease.OutSine));
+                () => Words.GetCharacterAlpha(index), alpha => Words.SetCharacterAlpha(index, alpha),
+                1, LineSeconds, Ease.OutSine));
         }
         return reveal;
     }

@@ -38,7 +38,8 @@ internal static partial class StillTemplates
             .At(Anchor.Center, 90, ((lines.Length - 1) / 2f - index) * LedgerLineHeight).Sized(1100, LedgerLineHeight).Hidden());
         still.goText = [.. rows];
         still.uitText = [.. still.goText.Select(row => row.Require<UIText>())];
-        return still.goText_anime = Kit.Layer("Text_anime", Page(data, "Page", "ledger", Color.White)).With(still.goText).Hidden();
+        return still.goText_anime =
+            Kit.Layer("Text_anime", Page(data, "Page", "ledger", Color.White)).With(still.goText).Hidden();
     }
 
     private static SceneObject Attention(TemplateData data, SceneObject mainStill)

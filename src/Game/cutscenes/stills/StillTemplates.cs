@@ -1,6 +1,6 @@
 namespace Morvane.Game;
 
-/// <summary>Builders of the stills. A template file names its builder; its skeleton and its subtitle sheet have its own name.</summary>
+/// <summary>Builders of the stills. Each template file names one, and lies beside a skeleton of its own name.</summary>
 internal static partial class StillTemplates
 {
     private static readonly Color Ember = Color.Hex(0xff4a32);
@@ -86,11 +86,8 @@ internal static partial class StillTemplates
 
     /// <summary>One picture of a montage, which lies beside the template and has its name.</summary>
     [TemplateBuilder("MontageFrame")]
-    private static SceneObject MontageFrame(TemplateData data)
-    {
-        var picture = data.Require<Sprite>(data.File.Name);
-        return Kit.Layer(data.File.Name, Kit.Group("Img", picture.Size).With(new Image { Sprite = picture, CatchesTaps = false }));
-    }
+    private static SceneObject MontageFrame(TemplateData data) =>
+        Kit.Layer(data.File.Name, Page(data, "Img", data.File.Name, Color.White));
 
     /// <summary>A moving picture with a caption and no script, for a row that plays one animation of it.</summary>
     [TemplateBuilder("Still_1_2")]
@@ -116,11 +113,11 @@ internal static partial class StillTemplates
 
     private static SceneObject Subtitles(TemplateData data, StillText text)
     {
-        var shade = Kit.Decor("Shade", Theme.Shade, Theme.Ink.WithAlpha(0.7f), (0, 280)).At(Anchor.BottomEdge);
-        var line = Kit.Label("Text", Theme.Heading.In(Theme.Paper), out var label)
-            .At(Anchor.Bottom, 0, Theme.GapLarge).Sized(1800, 150).Outlined().Hidden();
+        var subtitle = Kit.Layer("Subtitle",
+            Kit.Decor("Band", Theme.Rounded, Theme.Ink.WithAlpha(0.72f), default).Inset(-Theme.Gap, 0, -Theme.Gap, 0),
+            Kit.Label("Text", Theme.Heading.In(Theme.Paper).Fitted, out var label).Inset(Theme.GapHuge, 0, Theme.GapHuge, 0));
         (text.Line, text.strStartKey) = (label, data.As<Recipe>().Subtitles);
-        return Kit.Layer("StillText", shade, line).With(text);
+        return Kit.Layer("StillText", subtitle.At(Anchor.BottomEdge, 0, Theme.GapLarge).Sized(0, 112).Hidden()).With(text);
     }
 
     private static SceneObject Arrival(TemplateData data, ArrivalStill still, SceneObject effect)

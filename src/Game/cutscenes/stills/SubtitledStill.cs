@@ -5,10 +5,10 @@ public abstract class SubtitledStill : StoryStill
 {
     public StillText text_Mng { get; set; } = null!;
 
-    /// <summary>The subtitle.</summary>
-    public SceneObject goStillText => text_Mng.Line.Object;
+    /// <summary>The subtitle on its band.</summary>
+    public SceneObject goStillText => text_Mng.Subtitle;
 
-    /// <summary>The subtitle together with its shade.</summary>
+    /// <summary>What carries the subtitle.</summary>
     protected SceneObject goStillTextTemp => text_Mng.Object;
 
     public abstract void startAnimation();

@@ -77,7 +77,8 @@ public sealed partial class GA_Still_ura_6_1_Mng
     {
         if (color_c is { } filter)
         {
-            Tweens.Value(() => filter.Offset, value => filter.Offset = value, side * Rng.Range(0.003f, 0.004f), seconds).BoundTo(this);
+            var offset = side * Rng.Range(0.003f, 0.004f);
+            Tweens.Value(() => filter.Offset, value => filter.Offset = value, offset, seconds).BoundTo(this);
         }
     }
 

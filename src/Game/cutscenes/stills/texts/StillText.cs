@@ -16,6 +16,9 @@ public abstract class StillText(string sheet) : Component
 
     public UIText Line { get; set; } = null!;
 
+    /// <summary>The line together with what it is written on.</summary>
+    public SceneObject Subtitle => Line.Object.Parent!;
+
     public virtual void screenNextText(int iTextNo) => Line.Text = TextOf(iTextNo).BreakLineReplacement();
 
     protected override void OnStart()

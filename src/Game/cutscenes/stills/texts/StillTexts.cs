@@ -20,7 +20,7 @@ public sealed class StillText_0_1() : StillText("still_0_1")
 {
     public override void screenNextText(int iTextNo)
     {
-        Line.Object.IsActive = true;
+        Subtitle.IsActive = true;
         base.screenNextText(iTextNo);
     }
 }
@@ -28,5 +28,5 @@ public sealed class StillText_0_1() : StillText("still_0_1")
 /// <summary>A single caption that stays.</summary>
 public sealed class StillText_1_2() : StillText("still_1_2")
 {
-    protected override void OnLoaded() => (Line.Text, Line.Object.IsActive) = (TextOf(0), true);
+    protected override void OnLoaded() => (Line.Text, Subtitle.IsActive) = (TextOf(0), true);
 }
