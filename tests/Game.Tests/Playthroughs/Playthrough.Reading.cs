@@ -11,7 +11,7 @@ public sealed partial class Playthrough
     /// <summary>Taps through all that leaves the player no choice, until there is one.</summary>
     private void Read()
     {
-        for (int resting = 0, waiting = 0; resting < RestingFrames; waiting++)
+        for (int resting = 0, waiting = 0; resting < RestingFrames && !BattleIsBeginning; waiting++)
         {
             Assert.True(waiting < PatienceInFrames, $"The game never asks for a tap.\n{string.Join('\n', game.Errors)}");
             if (TapOnwards())

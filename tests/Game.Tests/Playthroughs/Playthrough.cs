@@ -81,6 +81,12 @@ public sealed partial class Playthrough(TestGame game)
             case "drag":
                 DragHome(argument);
                 break;
+            case "fight":
+                Fight(argument.Split(' '));
+                break;
+            case "lose":
+                Lose();
+                break;
             case "expect":
                 Expect(argument.Split(' ', 2));
                 break;

@@ -13,6 +13,9 @@ public class PlaythroughTests
         Play("second_visit", options);
     }
 
+    [Fact]
+    public void EveryStageEndingAndGalleryEntryIsReachedByTapsAlone() => Play("whole_game");
+
     private static void Play(string file, TestGame.Options? options = null)
     {
         using var game = TestGame.Launch(options).ToHomeMenu();
