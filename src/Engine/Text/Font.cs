@@ -52,6 +52,20 @@ public sealed class Font : IAsset<Font>
     internal FontGlyph GetGlyph(Rune character, bool bold) =>
         glyphs.GetOrAdd((character, bold), static (key, font) => font.FindGlyph(key.Item1, key.Item2), this);
 
+    /// <summary>Turns a straight quote towards what it quotes, except in a typewriter font, which is for codes.</summary>
+    internal FontGlyph GetGlyph(Rune character, Rune before, bool bold)
+    {
+        var plain = GetGlyph(character, bold);
+        if (character.Value is not ('"' or '\'') || plain.Face.IsFixedPitch)
+        {
+            return plain;
+        }
+
+        var opens = Rune.IsWhiteSpace(before) || before.Value is '(' or '[' or '「';
+        var pair = character.Value == '"' ? "“”" : "‘’";
+        return GetGlyph(new Rune(pair[opens ? 0 : 1]), bold);
+    }
+
     /// <summary>Unhinted, so that a text measures the same at every window size.</summary>
     internal static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, BaselineSnap = false, Hinting = SKFontHinting.None };

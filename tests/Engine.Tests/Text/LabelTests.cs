@@ -34,6 +34,18 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void StraightQuotesAreDrawnTurnedTowardsWhatTheyQuote()
+    {
+        const string typed = "\"Go,\" she said (<b>\"it's</b> 'late'\")";
+        var (straight, curled) = (new Label { Text = typed }, new Label { Text = "“Go,” she said (<b>“it’s</b> ‘late’”)" });
+
+        Assert.Equal(Shapes(curled), Shapes(straight));
+        Assert.Equal(typed, straight.Text);
+
+        IEnumerable<FontGlyph> Shapes(Label label) => world.Add(label).Shown.Lines[0].Glyphs.Select(glyph => glyph.Shape);
+    }
+
+    [Fact]
     public void SizesFollowTheTextAtOnceAndLayoutIsKeptOtherwise()
     {
         var label = world.Add(new Label { Text = "a\n<size=80>b</size>", FontSize = 40 }, (300, 100));

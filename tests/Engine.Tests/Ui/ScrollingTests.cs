@@ -83,6 +83,12 @@ public sealed class ScrollingTests : IDisposable
         pager.NextPage();
         world.Wait(1);
         Assert.Equal(0, content.Children[2].Position.X, 0.01f);
+
+        for (var i = 0; i < 5; i++)
+        {
+            world.Send(new InputEvent.WheelTurned((0, 0.25f)));
+        }
+        Assert.Equal(1, pager.CurrentPage);
     }
 
     [Fact]

@@ -70,6 +70,44 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickAnswersOnce()
+    {
+        var yes = Open("btn_no", "btn_yes").ButtonAt(1).Object;
+        game.Wait(0.5f);
+
+        game.Tap(yes);
+        game.Tap(yes);
+        game.Wait(0.5f);
+
+        Assert.Single(answers);
+    }
+
+    [Fact]
+    public void ASkippedCloseEndsAtOnce()
+    {
+        var popup = Open("btn_close");
+        game.Wait(0.5f);
+
+        popup.AnimationPlay_CLOSE(mSkip: true);
+        game.Step(2);
+
+        Assert.False(popup.IsAlive());
+    }
+
+    [Fact]
+    public void AnInformationButtonShowsItsTextsAndItsPopupCloses()
+    {
+        game.Manager.Set_UIText(new Dictionary<string, string> { ["about"] = "The old well" });
+        var button = Kit.Button("About", out _).With(new UIButtonShowPopup { Body_UIText_Key = "about" }).Spawn(game.Popups.Object);
+        game.Tap(button);
+        game.Wait(0.5f);
+        Assert.Equal("The old well", game.Popups.Top!._uGUI_TextFieldAutoChange.MainText!.Text);
+
+        game.Tap(Outside);
+        Assert.False(game.Popups.isHavePopupShowing);
+    }
+
+    [Fact]
     public void APopupClosedBeforeItOpensStillEndsAndTakesTheOverlayWithIt()
     {
         var ended = 0;

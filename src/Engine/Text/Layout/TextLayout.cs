@@ -46,7 +46,8 @@ internal sealed class TextLayout
             }
             else
             {
-                paragraph.Add(new PlacedGlyph(character, ShapeOf(character), SizeOf(character.Style), 0));
+                var before = paragraph.Count > 0 ? paragraph[^1].Character.Value : new Rune(' ');
+                paragraph.Add(new PlacedGlyph(character, ShapeOf(character, before), SizeOf(character.Style), 0));
             }
         }
 
@@ -69,11 +70,11 @@ internal sealed class TextLayout
 
     private float SizeOf(TextStyle style) => (style.Size ?? Format.Size) * Format.Scale;
 
-    private FontGlyph ShapeOf(StyledCharacter character)
+    private FontGlyph ShapeOf(StyledCharacter character, Rune before)
     {
         if (!Rune.IsControl(character.Value))
         {
-            return Format.Font.GetGlyph(character.Value, character.Style.Bold);
+            return Format.Font.GetGlyph(character.Value, before, character.Style.Bold);
         }
 
         var space = Format.Font.GetGlyph(new Rune(' '), character.Style.Bold);

@@ -12,6 +12,7 @@ public sealed class PagingScroll : Component, IEndDragHandler, IScrollHandler
     private const float FlickSpeed = 0.5f;
 
     private (int Count, Vec2 Size) arranged;
+    private float wheelTurn;
 
     public Signal<int> PageChanged { get; } = new();
 
@@ -79,7 +80,16 @@ public sealed class PagingScroll : Component, IEndDragHandler, IScrollHandler
         }
     }
 
-    public void OnScroll(PointerEvent pointer) => GoToPage(CurrentPage + MathF.Sign(pointer.Notches.X - pointer.Notches.Y));
+    public void OnScroll(PointerEvent pointer)
+    {
+        // A touch pad sends a stream of fractions of a notch, which must not turn a page each.
+        wheelTurn += pointer.Notches.X - pointer.Notches.Y;
+        if (MathF.Abs(wheelTurn) >= 1)
+        {
+            GoToPage(CurrentPage + MathF.Sign(wheelTurn));
+            wheelTurn = 0;
+        }
+    }
 
     protected override void OnStart()
     {

@@ -9,7 +9,7 @@ public sealed class AnimatorGiftMove : AnimatorManager
     protected override Clip[] StandardStates =>
     [
         Walk(ClipName_Walk),
-        new Clip(ClipName_Gift).Animate("", ClipProperty.X, (0, 600), (1, 0, Ease.OutSine)).Event(1, nameof(AnimatinEvent), 0),
+        Upright(ClipName_Gift).Animate("", ClipProperty.X, (0, 600), (1, 0, Ease.OutSine)).Event(1, nameof(AnimatinEvent), 0),
     ];
 
     [Callable]

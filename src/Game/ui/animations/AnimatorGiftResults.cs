@@ -9,7 +9,7 @@ public sealed class AnimatorGiftResults : AnimatorManager
     protected override Clip[] StandardStates =>
     [
         Walk(ClipName_Walk),
-        new Clip(ClipName_Gift)
+        Upright(ClipName_Gift)
             .Animate("", ClipProperty.Scale, (0, 1), (0.2f, 1.2f, Ease.OutBack), (0.6f, 1, Ease.InOutSine))
             .Event(0.2f, nameof(PlaySE_gift))
             .Event(0.6f, nameof(AnimatinEvent), 0),

@@ -42,4 +42,7 @@ public class AnimatorManager : ClipDriver
 
     protected static Clip Walk(string name) => new Clip(name)
         .Animate("", ClipProperty.Rotation, (0, 0), (0.2f, 4, Ease.OutSine), (0.6f, -4, Ease.InOutSine), (0.8f, 0, Ease.InSine));
+
+    /// <summary>The beginning of a state that may cut a <see cref="Walk"/> short, which would leave the figure leaning.</summary>
+    protected static Clip Upright(string name) => new Clip(name).Animate("", ClipProperty.Rotation, (0, 0));
 }

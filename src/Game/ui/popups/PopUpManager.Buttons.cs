@@ -11,6 +11,7 @@ public partial class PopUpManager
     private static readonly string[] CommonCSVKeyList = ["btn_yes", "btn_no", "btn_ok", "btn_cancel", "btn_start", "btn_close"];
 
     private readonly string[] _ButtonSound = ["list_out", "ok", "ok", "ok"];
+    private Routine? pendingReport;
 
     /// <summary>Receives the index of each button that is tapped.</summary>
     public Action<int>? PopupCallBack { get; set; }
@@ -51,7 +52,7 @@ public partial class PopUpManager
     public void ButtonSetting_LockGray(int mIndex, bool minteractable) =>
         ButtonAt(mIndex).IsInteractable_SetButtonColor(minteractable, true, true, GreyFactor);
 
-    /// <summary>Also writes a yellow text over a frozen copy of the button, and returns that text's label.</summary>
+    /// <summary>Also writes a yellow text over a frozen copy of the button's face, and returns that text's label.</summary>
     public UIText ButtonSetting_LockGray(int mIndex, string text, bool minteractable)
     {
         ButtonSetting_LockGray(mIndex, minteractable);
@@ -59,6 +60,7 @@ public partial class PopUpManager
         var backdrop = button.Copy(button).Inset();
         backdrop.MoveToBack();
         backdrop.Require<UIButton>().Enabled = false;
+        backdrop.Find("Text")!.IsActive = false;
         button.Require<Image>().Enabled = false;
         var label = ButtonLabel(mIndex);
         (label.Text, label.Color) = (text, Color.Hex(0xFFFF00));
@@ -103,10 +105,16 @@ public partial class PopUpManager
 
     public virtual void Btn_Click_Event(int mEventNo)
     {
+        // A double click would otherwise answer twice before the first answer has closed the pop-up.
+        if (pendingReport is { IsRunning: true })
+        {
+            return;
+        }
+
         UIPlaySound.Play(_ButtonSound[mEventNo]);
         if (_ButtonSound[mEventNo] == "ok")
         {
-            Wait(0.1f, () => PopupCallBack?.Invoke(mEventNo));
+            pendingReport = Wait(0.1f, () => PopupCallBack?.Invoke(mEventNo));
         }
         else
         {

@@ -92,14 +92,10 @@ public partial class PopUpManager : ExtendedBehaviour
         Request(enumAnimationType.CLOSE, Ease.InSine, mWait, tween =>
         {
             AnimationFinishedEvent_CLOSE();
-            if (tween.Position <= 0)
-            {
-                tween.Pause();
-                AnimationFinished();
-            }
-            else if (mSkip)
+            if (mSkip || tween.Position <= 0)
             {
                 tween.Rewind();
+                AnimationFinished();
             }
             else
             {

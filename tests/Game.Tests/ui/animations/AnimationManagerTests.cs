@@ -62,4 +62,48 @@ public sealed class AnimationManagerTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal([0], events);
     }
+
+    [Fact]
+    public void AChestOpensWithItsSoundAndLeavesTheGateToItsCallback()
+    {
+        new SceneObject("Audio").Spawn().Add<AudioManager>();
+        var picture = game.Add(new Image()).Object
+            .Add(new UIAtlasImage { Atlas = AtlasData.Of(Kit.Sprite("Kit/Icons/down")!, Kit.Sprite("Kit/Icons/up")!) });
+        var chest = picture.Object.Add(new AnimatioTreasure { _UIAtlasImage = picture });
+        var ended = 0;
+        chest.SetTreasureImage("down", "up", () => ended++);
+        chest.TreasureAnimation_Play();
+
+        game.Wait(0.6f);
+        Assert.Equal(("up", "luins_takarabako"), (picture.GetImage.Sprite!.Name, Assert.Single(Audio.Mixer.Playing).Name));
+        game.Wait(1);
+        Assert.Equal((1, false), (ended, gate.TapEnabled));
+    }
+
+    [Fact]
+    public void AHeaderIsShieldedWhileItUnfoldsAndAResultCardCanBeSkipped()
+    {
+        var (header, card) = (game.Add(new AnimationHeader()), game.Add(new AnimatioResearchResult()));
+        header.StartHeaderAnimation(1, reverse: false);
+        card.StartAnimation();
+        game.Step(2);
+        Assert.False(header.cgHeader!.BlocksTaps);
+
+        card.SkipAnimation();
+        game.Wait(0.3f);
+        Assert.True(header.cgHeader.BlocksTaps);
+        Assert.Equal((Vec2.One, false), (card.Object.LocalScale, card.AnimationisPlaying));
+    }
+
+    [Fact]
+    public void ABearerCalledInMidStrideArrivesUpright()
+    {
+        var bearer = game.Add(new AnimatorGiftMove());
+        game.Wait(0.2f);
+
+        bearer.btn_AnimationTest(0);
+        game.Wait(1.1f);
+
+        Assert.Equal((0, 0), (bearer.Object.LocalPosition.X, bearer.Object.Rotation));
+    }
 }
