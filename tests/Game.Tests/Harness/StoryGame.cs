@@ -154,7 +154,7 @@ public sealed class StoryGame : IDisposable
         Await(downloader.GetCRCFromServer(Assert.True));
         Download([.. AssetBundleDownloader.TableBundles, .. LoadSceneSO.Load("GameSceneSO")!.List_Assetbundle]);
 
-        var tag = SM_GameDebug.TableTagOf(stage);
+        var tag = StageContent.TableTagOf(stage);
         if (screenplay is not null)
         {
             CachesText.CachesText_Add(tag, stage, Screenplay.Sheet(screenplay));

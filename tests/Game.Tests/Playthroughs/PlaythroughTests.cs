@@ -1,3 +1,5 @@
+using Morvane.Packer;
+
 namespace Morvane.Game.Tests;
 
 public class PlaythroughTests
@@ -15,6 +17,25 @@ public class PlaythroughTests
 
     [Fact]
     public void EveryStageEndingAndGalleryEntryIsReachedByTapsAlone() => Play("whole_game");
+
+    [Theory]
+    [InlineData(AssetbundleLocation.StreamingAsset, BundleDelivery.Streaming)]
+    [InlineData(AssetbundleLocation.Resources, BundleDelivery.Resources)]
+    public void FirstStageCanBePlayedFromContentThatCameWithTheGame(AssetbundleLocation location, BundleDelivery delivery)
+    {
+        using var content = new TempFolder();
+        using var data = new TempFolder();
+        ContentPacker.Pack(Repository.Assets, content.Path, new PackOptions { Bundles = delivery });
+
+        Play("first_stage", new TestGame.Options
+        {
+            ContentFolder = content.Path,
+            DataFolder = data.Path,
+            ConfigureSettings = settings => settings with { BundleLocation = location },
+        });
+
+        Assert.False(Directory.Exists(Path.Combine(data.Path, "bundles")));
+    }
 
     private static void Play(string file, TestGame.Options? options = null)
     {

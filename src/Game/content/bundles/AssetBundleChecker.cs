@@ -150,8 +150,8 @@ public abstract class AssetBundleChecker : AssetBundleBase
     // Not the table reader, which would refuse the whole list over one line that is too wide.
     private static List<(string Name, uint Crc)> ParseList(string text)
     {
-        var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        var separator = lines is [var first, ..] && first.Contains('\t') ? '\t' : ',';
+        var lines = text.SplitByNewLine(StringSplitOptions.RemoveEmptyEntries);
+        var separator = TextLoader.SeparatorOf(lines.FirstOrDefault(""));
         var rows = new List<(string, uint)>();
         foreach (var line in lines)
         {

@@ -28,7 +28,8 @@ public sealed class LoadForGameScene : Component
         if (status == DownloadingStatus.Success)
         {
             status = DownloadingStatus.Waitting;
-            TextLoader.Caches(AsGrid(sheets), () => status = DownloadingStatus.Success, () => status = DownloadingStatus.Fail);
+            var grid = sheets.ConvertAll(sheet => KeyValuePair.Create(sheet._CSVTag, sheet._SheetName)).Dictionary2Array();
+            TextLoader.Caches(grid, () => status = DownloadingStatus.Success, () => status = DownloadingStatus.Fail);
             yield return WaitFor.Condition(() => status != DownloadingStatus.Waitting);
         }
         if (status == DownloadingStatus.Fail)
@@ -58,15 +59,5 @@ public sealed class LoadForGameScene : Component
                 status = DownloadingStatus.Success;
             }
         }
-    }
-
-    private static string[,] AsGrid(List<LoadSceneSO.CSVTag> sheets)
-    {
-        var grid = new string[sheets.Count, 2];
-        foreach (var (row, sheet) in sheets.Index())
-        {
-            (grid[row, 0], grid[row, 1]) = sheet;
-        }
-        return grid;
     }
 }

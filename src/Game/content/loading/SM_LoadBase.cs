@@ -36,18 +36,7 @@ public class SM_LoadBase : SceneMainManager
         }
     }
 
-    public void BackToPreviousScene()
-    {
-        if (Target == SceneName.Home)
-        {
-            // A request for the pending target would be ignored, so the way to Home is to try again.
-            SceneLoader.Load_SMLoad_Scene();
-        }
-        else
-        {
-            SceneLoader.LoadScene(SceneName.Home, SceneLoadManager.DEFAULT_MOVE_WAIT);
-        }
-    }
+    public void BackToPreviousScene() => SceneLoader.RetreatToHome();
 
     public void CheckNextSceneConditions() => Run(Prepare());
 
@@ -129,6 +118,11 @@ public class SM_LoadBase : SceneMainManager
         {
             // The pop-ups and the tips need the common tables, which no scene has loaded yet on the first change after launch.
             yield return _LoadCommonResources();
+            if (!GlobalGameSetting.isLoadedCommonCSV)
+            {
+                // The table's own error window is showing.
+                yield break;
+            }
             GlobalText.InitDictionary_DictText_Commons();
             yield return CheckConnection();
             yield return GetBundles([.. tags.Where(tag => tag.HasValue()).Distinct()], message =>

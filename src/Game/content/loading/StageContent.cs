@@ -83,8 +83,9 @@ public static class StageContent
         return tags;
     }
 
-    private static string TableTagOf(string stage) =>
-        Array.Find(TableTags, row => stage.StartsWith(row.Prefix, StringComparison.Ordinal)).Tag ?? "";
+    /// <summary>The tag of the table that holds a stage, named in any case; empty for an unknown kind.</summary>
+    public static string TableTagOf(string stage) =>
+        Array.Find(TableTags, row => stage.StartsWith(row.Prefix, StringComparison.OrdinalIgnoreCase)).Tag ?? "";
 
     private static bool IsLateStage(string stage) =>
         stage.Split('_') is [var chapter, var part, ..]

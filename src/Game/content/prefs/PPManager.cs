@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvane.Game;
 
 /// <summary>
@@ -19,10 +17,7 @@ public static partial class PPManager
     public static bool GetBool(string key, bool defaultValue = false) => HasKey(key) ? GetInt(key) == 1 : defaultValue;
 
     public static DateTime? GetDataTime(string key, DateTime? defaultValue = null) =>
-        DateTime.TryParseExact(
-            GetString(key), GlobalData.DataTimeDefaultFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? time
-            : defaultValue;
+        GetString(key).ToDateTimeFormat(GlobalData.DataTimeDefaultFormat) ?? defaultValue;
 
     public static void SetInt(string key, int value, bool autoSave = true)
     {
@@ -46,7 +41,7 @@ public static partial class PPManager
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0, autoSave: false);
 
     public static void SetDataTime(string key, DateTime? value, bool autoSave = true) =>
-        SetString(key, value?.ToString(GlobalData.DataTimeDefaultFormat, CultureInfo.InvariantCulture) ?? "", autoSave);
+        SetString(key, value?.FormatToString(GlobalData.DataTimeDefaultFormat) ?? "", autoSave);
 
     public static void AppendString(string key, string text, string separator) =>
         SetString(key, GetString(key) + separator + text);
@@ -64,7 +59,7 @@ public static partial class PPManager
     public static string getStringArrayData(string key, int index) => GetString(key).Substring(index, 1);
 
     /// <summary>How often the character occurs in the stored string.</summary>
-    public static int checkStrAryData(string key, char target) => GetString(key).Count(unit => unit == target);
+    public static int checkStrAryData(string key, char target) => MyMethod.CheckStrAryData(GetString(key), target);
 
     public static string[] GetStringArray(string key, char separator) => GetString(key).Split(separator);
 

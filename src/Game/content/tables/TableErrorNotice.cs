@@ -30,17 +30,7 @@ public sealed class TableErrorNotice : Component
     void ReturnHome()
     {
         ReleaseGate();
-        var scenes = SceneLoadManager.Instance;
-
-        // A second request for the pending target would be ignored, so the loading scene is started over instead.
-        if (scenes.GetNextSceneName() == SceneName.Home)
-        {
-            scenes.Load_SMLoad_Scene();
-        }
-        else
-        {
-            scenes.LoadScene(SceneName.Home, SceneLoadManager.DEFAULT_MOVE_WAIT);
-        }
+        SceneLoadManager.Instance.RetreatToHome();
     }
 
     void ReleaseGate()

@@ -122,7 +122,7 @@ public static partial class TextLoader
     static IEnumerable<(int Number, string Text)> SplitLines(string text) =>
         LineBreak().Split(text).Select((line, index) => (index + 1, line));
 
-    static char SeparatorOf(string header) => header.Contains('\t') ? '\t' : ',';
+    internal static char SeparatorOf(string header) => header.Contains('\t') ? '\t' : ',';
 
     [GeneratedRegex(LINE_SPLIT_RE)]
     private static partial Regex LineBreak();

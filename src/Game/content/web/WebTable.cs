@@ -11,7 +11,7 @@ public static class WebTable
     public static List<Dictionary<string, string>> Parse(string text)
     {
         var lines = Regex.Split(text, TextLoader.LINE_SPLIT_RE);
-        var separator = lines[0].Contains('\t') ? '\t' : ',';
+        var separator = TextLoader.SeparatorOf(lines[0]);
         var columns = lines[0].Split(separator);
         var rows = new List<Dictionary<string, string>>();
         foreach (var fields in lines.Skip(1).Select(line => line.Split(separator)).Where(fields => fields[0].HasValue()))

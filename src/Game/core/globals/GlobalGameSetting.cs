@@ -75,22 +75,14 @@ public static class GlobalGameSetting
             yield break;
         }
 
-        isLoadedCommonCSV = true;
         var tables = LoadSceneSO.Load("CommonSceneSO")?.List_CSV ?? [];
         int loaded = 0;
-        try
+        foreach (var (tag, sheet) in tables)
         {
-            foreach (var (tag, sheet) in tables)
-            {
-                yield return TextLoader._Caches(tag, sheet, AlwaysCacheText: true, () => loaded++);
-            }
+            yield return TextLoader._Caches(tag, sheet, AlwaysCacheText: true, () => loaded++);
         }
-        finally
-        {
-            // A table failed, or the scene ended in between: the next scene tries again.
-            isLoadedCommonCSV = loaded == tables.Count;
-        }
-
+        // Not before: a second caller would go on without the tables, and after a failure the next scene tries again.
+        isLoadedCommonCSV = loaded == tables.Count;
         yield return null;
     }
 

@@ -69,6 +69,19 @@ public sealed class SceneLoadManager : SingletonMB<SceneLoadManager>
         LoadScene_NextScene(0.25f);
     }
 
+    /// <summary>The way out of a failure. A request for the pending target is ignored, so that change starts over.</summary>
+    public void RetreatToHome(float mWaitTime = DEFAULT_MOVE_WAIT)
+    {
+        if (_NextScene == SceneName.Home)
+        {
+            Load_SMLoad_Scene();
+        }
+        else
+        {
+            LoadScene(SceneName.Home, mWaitTime);
+        }
+    }
+
     public void RefreshThisScene() => LoadScene(GetActiveSceneName());
 
     public void Load_SMLoad_Scene() => Scenes.Load(nameof(SceneName.Load));

@@ -92,7 +92,7 @@ public partial class SceneMainManager
     {
         if (iEventType is -1 or 0 or 1)
         {
-            SceneLoadManager.Instance.LoadScene(SceneName.Home, 0);
+            SceneLoadManager.Instance.RetreatToHome(0);
             IECheckChangeDey = null;
         }
     }

@@ -12,13 +12,14 @@ public partial class SceneMainManager
     public Dictionary<string, string> DicText_GuideUI => field ??= TextLoader.LoadToDictionary("home", "Home_Guide");
 
     /// <summary>Adds a cached table's texts. Keys that the scene has already keep their text.</summary>
-    public void Set_UIText_Via_Tag(string tag, string tableName) => AddTexts(TextLoader.LoadToDictionary(tag, tableName));
+    public void Set_UIText_Via_Tag(string tag, string tableName) =>
+        m_UIText_Dictionary.AddRange(TextLoader.LoadToDictionary(tag, tableName));
 
     /// <inheritdoc cref="Set_UIText_Via_Tag"/>
     public void Set_UIText_Via_Resource(string csvName_Path) => Set_UIText_Via_Tag("", csvName_Path);
 
     public void Set_UIText_Via_Assetbundle(string assetbundleName, string mFilePath) =>
-        AddTexts(TextLoader.ParseFromTextAssetToDictionary(AssetBundleLoader.LoadText(assetbundleName, mFilePath)));
+        m_UIText_Dictionary.AddRange(TextLoader.ParseFromTextAssetToDictionary(AssetBundleLoader.LoadText(assetbundleName, mFilePath)));
 
     /// <summary>Adds texts, replacing those that the scene has already.</summary>
     public void Set_UIText(IReadOnlyDictionary<string, string> array)
@@ -59,14 +60,6 @@ public partial class SceneMainManager
         if (autoUnlock)
         {
             TapOK();
-        }
-    }
-
-    private void AddTexts(Dictionary<string, string> texts)
-    {
-        foreach (var (key, text) in texts)
-        {
-            m_UIText_Dictionary.TryAdd(key, text);
         }
     }
 }

@@ -25,7 +25,7 @@ public static class MyDateTime
     /// <summary>Reads a date in any usual form, trying again with day and month swapped.</summary>
     public static DateTime? DateTimeFormatCheck(string text)
     {
-        if (Parse(text) is { } time)
+        if (text.ToDateTime() is { } time)
         {
             return time;
         }
@@ -38,8 +38,6 @@ public static class MyDateTime
         }
 
         Array.Reverse(parts, first, 2);
-        return Parse(string.Join('/', parts));
+        return string.Join('/', parts).ToDateTime();
     }
-
-    static DateTime? Parse(string text) => DateTime.TryParse(text, Culture, out var time) ? time : null;
 }

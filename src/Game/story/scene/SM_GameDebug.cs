@@ -36,16 +36,6 @@ public sealed partial class SM_GameDebug : WaitBehaviour
         ? name.Replace("p", "Profile")
         : name;
 
-    /// <summary>The table that holds a stage's sheet; empty for a name that belongs to no story.</summary>
-    public static string TableTagOf(string stage) => stage switch
-    {
-        _ when stage.BeginsWith("1_") => "gamecsv_01",
-        _ when StageNames.IsEnding(stage) => "game_end_csv",
-        _ when StageNames.IsCharacterStory(stage) => "profile",
-        _ when stage.BeginsWith("2_") => "gamecsv_02",
-        _ => "",
-    };
-
     public void Init()
     {
         var stage = GlobalGameSetting.Current_Stage;
@@ -70,7 +60,7 @@ public sealed partial class SM_GameDebug : WaitBehaviour
         ClearDataInScene();
         PPManager.SetString("debug_stageName", StageNameInputField.Text);
 
-        var tag = TableTagOf(StageName);
+        var tag = StageContent.TableTagOf(StageName);
         var tables = new ListWithDuplicates();
         foreach (var (table, sheets) in SceneTables.Append((tag, HasCommonSheet(tag) ? [StageName, CommonSheet] : [StageName])))
         {

@@ -31,6 +31,15 @@ public sealed class GlobalsTests : IDisposable
         Assert.False(GlobalGameSetting.isLoadedCommonCSV);
     }
 
+    [Fact]
+    public void ACallerDuringTheCommonLoadWaitsForTheTablesToo()
+    {
+        Routine.RunDetached(GlobalGameSetting._LoadCommonResources());
+        var second = Routine.RunDetached(GlobalGameSetting._LoadCommonResources());
+        game.WaitUntil(() => !second.IsRunning);
+        Assert.True(CachesText.AlwaysCachesText_IsExist("home", "Home_Guide"));
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("a=b@Current_StageIndex=1_7@c=d", "1_7")]

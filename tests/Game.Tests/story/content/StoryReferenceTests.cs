@@ -10,7 +10,7 @@ public class StoryReferenceTests
 
         foreach (var stage in references.Stages)
         {
-            references.Check(stage, references.RowsOf(SM_GameDebug.TableTagOf(stage), stage));
+            references.Check(stage, references.RowsOf(StageContent.TableTagOf(stage), stage));
         }
 
         Assert.Contains("2_0", references.Stages);

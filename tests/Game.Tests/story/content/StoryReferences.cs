@@ -48,7 +48,7 @@ internal sealed class StoryReferences
     {
         stage = stageName;
         var own = BlocksOf(rows, stage);
-        var common = BlocksOf(RowsOf(SM_GameDebug.TableTagOf(stage), "common"), "common");
+        var common = BlocksOf(RowsOf(StageContent.TableTagOf(stage), "common"), "common");
         var record = new GameStageData(common, own, stage);
         blocks.Clear();
         blocks.UnionWith([.. own.Keys, .. common.Keys]);
@@ -72,7 +72,7 @@ internal sealed class StoryReferences
 
     private static string Bare(string path) => path.Split('.', '@')[0];
 
-    private static bool IsScenario(string[] path) => path is ["CSV", var tag, var name] && SM_GameDebug.TableTagOf(name) == tag;
+    private static bool IsScenario(string[] path) => path is ["CSV", var tag, var name] && StageContent.TableTagOf(name) == tag;
 
     private static GameDataDictionary BlocksOf(List<GameCSVData> rows, string name) =>
         SM_GameDebug.ProcessGameData(rows, new Dictionary<string, GlobalText.CharaNameData>(), name);
