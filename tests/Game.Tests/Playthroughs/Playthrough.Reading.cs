@@ -39,7 +39,8 @@ public sealed partial class Playthrough
         {
             return TryTap(guide.btnMask.Object);
         }
-        if (story.MainController._SearchUI.Require<Controller_GameInformation>() is { Flg_TeiziMode: false, goPopup_StoryMenu: { } archive })
+        var notes = story.MainController._SearchUI.Require<Controller_GameInformation>();
+        if (notes is { Flg_TeiziMode: false, goPopup_StoryMenu: { } archive })
         {
             return Look("archive", archive.Find("Panel_PopupUI/btn_back"));
         }

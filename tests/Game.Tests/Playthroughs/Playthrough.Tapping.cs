@@ -14,7 +14,8 @@ public sealed partial class Playthrough
     private static SceneObject? InView(string layer)
     {
         var rooms = Story!.BackgroundController;
-        return (rooms.ListZoom.LastOrDefault() ?? rooms.CurrentBackground)?.Subtree(false).LastOrDefault(part => part.Name == layer);
+        var view = rooms.ListZoom.LastOrDefault() ?? rooms.CurrentBackground;
+        return view?.Subtree(false).LastOrDefault(part => part.Name == layer);
     }
 
     private static SceneObject? AreaOf(string thing) => InView("tap_" + thing)?.Find("col");

@@ -126,8 +126,9 @@ public sealed partial class Playthrough(TestGame game)
     {
         var progress = StageDataManager.Instance!;
         Assert.True(progress.ALLStageComplete_NormalStory(1) && progress.ALLStageComplete_NormalStory(2));
-        Assert.All(Enumerable.Range(1, 9), story => Assert.Equal(enumStageStatus.Clear, progress.GetStatusOf_SpecialStory(story)));
-        Assert.DoesNotContain(progress.GetList_StillData(), row => progress.GetStatusOfStill(row.SaveIndex) == GalleryCellStatus.Close);
+        Assert.All(Enumerable.Range(1, 9), story => Assert.Equal(enumStageStatus.Clear, StatusOf($"Profile{story}")));
+        Assert.DoesNotContain(
+            progress.GetList_StillData(), row => progress.GetStatusOfStill(row.SaveIndex) == GalleryCellStatus.Close);
         Assert.DoesNotContain(
             progress.GetList_BackgroundData(), row => progress.GetStatusOfBackground(row.SaveIndex) == GalleryCellStatus.Close);
         var gifts = Enumerable.Range(1, 18).Select(card => $"save_gc_{card:00}")

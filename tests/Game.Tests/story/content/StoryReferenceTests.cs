@@ -24,7 +24,9 @@ public class StoryReferenceTests
     [InlineData("Bg=bg_nowhere", "1_2, line 2: there is no map \"bg_nowhere\"")]
     [InlineData("Illust=still_none", "1_2, line 2: there is no asset \"still/still_none\"")]
     [InlineData("SE=none-loop", "1_2, line 2: there is no asset \"Audio_se/none\"")]
-    [InlineData("""CustomTag={"listbg":["bg_sandou"],"customtag":""}""", "1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
+    [InlineData(
+        """CustomTag={"listbg":["bg_sandou"],"customtag":""}""",
+        "1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
     public void BrokenReferenceIsReportedWithItsPlace(string cell, string problem)
     {
         using var game = TestGame.Empty();

@@ -18,7 +18,7 @@ internal sealed class StoryReferences
 
     public StoryReferences()
     {
-        foreach (var bundle in Directory.GetFiles(Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android"), "*."))
+        foreach (var bundle in Directory.GetFiles(BundleFolder, "*."))
         {
             using var zip = ZipFile.OpenRead(bundle);
             foreach (var entry in zip.Entries)
@@ -39,6 +39,8 @@ internal sealed class StoryReferences
     public List<string> Stages { get; }
 
     public HashSet<string> Problems { get; } = [];
+
+    private static string BundleFolder => Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android");
 
     public List<GameCSVData> RowsOf(string tag, string name) => assets.TryGetValue($"CSV/{tag}/{name}", out var text)
         ? TextLoader.ParseFromArray<GameCSVData>(TextLoader.ParseFromTextAsset(text), true)
@@ -89,7 +91,7 @@ internal sealed class StoryReferences
         Array.ForEach([.. row.Index_SE.Split('*')[0].Split('-').Where(name => name != "loop"), row.Index_MoveSE], Sound);
         foreach (var bundle in StageContent.ProcessCSVData([row]))
         {
-            Need(File.Exists(Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android", bundle)), $"bundle \"{bundle}\"");
+            Need(File.Exists(Path.Combine(BundleFolder, bundle)), $"bundle \"{bundle}\"");
         }
         if (row.Index_Voice != "")
         {
@@ -139,7 +141,8 @@ internal sealed class StoryReferences
             place = $"{path}.tmx, {layer.Name}";
             Array.ForEach([.. layer.Layers], layers.Enqueue);
             var folder = path!.Split('/')[..^(layer.Source.StartsWith("../", StringComparison.Ordinal) ? 2 : 1)];
-            foreach (var picture in Lines(layer, "loop_image").Append(Bare(layer.Source.Replace("../", ""))).Where(name => name != ""))
+            var source = Bare(layer.Source.Replace("../", ""));
+            foreach (var picture in Lines(layer, "loop_image").Append(source).Where(name => name != ""))
             {
                 Asset(string.Join('/', [.. folder, picture]));
             }
@@ -152,11 +155,13 @@ internal sealed class StoryReferences
 
     private void CheckTaps(TmxLayer layer)
     {
-        var actions = Lines(layer, "tap_action", "auto_tap_action").Select(line => new TmxActionData(line)).ToLookup(line => line.Type);
+        var actions = Lines(layer, "tap_action", "auto_tap_action")
+            .Select(line => new TmxActionData(line)).ToLookup(line => line.Type);
         string[] talks =
         [
             .. Lines(layer, "tap_talk", "tap_talk_ng", "auto_talk", "auto_talk_flag").Select(line => line.Split('@')[0]),
-            .. Lines(layer, "tap_talkmenu").Skip(1).Select(line => line.Split('@')).Select(parts => parts[parts[0] == "teiji" ? ^1 : 0]),
+            .. Lines(layer, "tap_talkmenu").Skip(1).Select(line => line.Split('@'))
+                .Select(parts => parts[parts[0] == "teiji" ? ^1 : 0]),
             .. actions[TmxActionType.tap_talk].Select(line => line.SearchPath!),
         ];
         Array.ForEach([.. talks.Where(tag => !tag.StartsWith("wait", StringComparison.Ordinal))], Block);
