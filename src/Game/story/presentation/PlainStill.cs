@@ -11,14 +11,15 @@ public static class PlainStill
     private static readonly Surface Frame = new("StoryUI/Still/frame", new Edges(64));
 
     /// <param name="name">Picture names joined by "-", or by "@" when it holds no "-".</param>
-    public static SceneObject Show(SceneObject parent, string name)
+    /// <param name="missingNotice">What to say of a loose picture file that is not there, if not the usual.</param>
+    public static SceneObject Show(SceneObject parent, string name, Func<string, string>? missingNotice = null)
     {
         var still = uGUITools.AddChild(parent, Resources.Require<Template>(TemplatePath), name);
         var folder = name.BeginsWith("archive_") ? "story_archive"
             : name.BeginsWith("iteminfo_") ? "story_item"
             : "still";
         var parts = name.Split(name.Contains('-') ? '-' : '@', StringSplitOptions.RemoveEmptyEntries);
-        var small = parts.Select(part => AddPicture(still, folder, part))
+        var small = parts.Select(part => AddPicture(still, folder, part, missingNotice ?? NotFound))
             .Where(picture => picture.Sprite?.Size.X <= WidestFramed)
             .Select(picture => picture.Object)
             .ToList();
@@ -42,7 +43,9 @@ public static class PlainStill
             Kit.Label("Text", Theme.Body).Hidden())
         .With(new CanvasGroup());
 
-    private static Image AddPicture(SceneObject still, string folder, string part)
+    private static string NotFound(string part) => $"The picture \"{part}\" was not found in\n{GlobalGameSetting.PC_ResourcesPath}";
+
+    private static Image AddPicture(SceneObject still, string folder, string part, Func<string, string> missingNotice)
     {
         var picture = uGUITools.Clone(still.Find("Image")!, still).Require<Image>();
         picture.Object.Name = part;
@@ -59,7 +62,7 @@ public static class PlainStill
         {
             picture.Color = Color.Black;
             var notice = still.Find("Text")!;
-            notice.Require<Label>().Text = $"The picture \"{part}\" was not found in\n{GlobalGameSetting.PC_ResourcesPath}";
+            notice.Require<Label>().Text = missingNotice(part);
             notice.IsActive = true;
         }
         return picture;
