@@ -102,7 +102,7 @@ public sealed partial class BattleMainController : ExtendedBehaviour
         TextData_SetLabel(uib_Selection.Object, "Text", GC_GameManager.Get_UIText(Boss.UseItemKey));
         uib_Selection.Clicked.SetListener(btn_Selection_click);
         goBattleTargetParent.DestroyChildren();
-        uib_Selection.Object.IsActive = goVIewHaveItem.IsActive = HPBer.Object.IsActive = false;
+        uib_Selection.Object.IsActive = goVIewHaveItem.IsActive = HPBer.Object.IsActive = battleInfo.Object.Parent!.IsActive = false;
         (imgEffect.Alpha, HPBer.Value) = (0, 1);
         (MaxHP, TargetMarkCount, BattleCount, fTimeLimit) = (FullHP, 0, 0, ChoiceSeconds);
         isPlayBattle = isTimeLimitCount = isDefeated = false;
@@ -174,7 +174,7 @@ public sealed partial class BattleMainController : ExtendedBehaviour
         After(0.7f + 1.2f, () =>
         {
             battleInfo.Text = GC_GameManager.Get_UIText("battle_battleInfo1");
-            HPBer.Object.IsActive = isPlayBattle = true;
+            HPBer.Object.IsActive = battleInfo.Object.Parent!.IsActive = isPlayBattle = true;
             TapOK();
             CreateNextButtn(advance: false);
         });

@@ -17,8 +17,8 @@ internal static class BattleTemplates
             new SceneObject("Boss").As(out var boss),
             new SceneObject("Buttons").As(out var buttons),
             Kit.Layer("UI",
-                Kit.Label("Info", Theme.Heading.In(Theme.Paper), out var info).At(Anchor.TopEdge, 0, -Theme.Gap).Sized(0, 80)
-                    .With(new TextOutline { EffectColor = Theme.Ink, EffectDistance = (4, -4) }),
+                Kit.Plate("Info", Theme.Well, (620, 84), Kit.Label("Text", Theme.Control.Fitted, out var info).Inset(Theme.GapTiny))
+                    .At(Anchor.TopLeft, Theme.Gap, -Theme.Gap),
                 HitPoints(out var hitPoints).At(Anchor.Bottom, 0, Theme.Gap),
                 ItemView(out var use, out var countdown).Hidden().As(out var itemView),
                 Kit.Fill("Flash", Color.Clear, out var flash),
