@@ -20,6 +20,11 @@ public sealed class ScrollingTests : IDisposable
         Assert.InRange(released, 140, 200);
         Assert.True(content.AnchoredPosition.Y > released + 50);
         Assert.Equal((Vec2.Zero, 0), (area.Velocity, clicks));
+
+        content.SizeDelta = (0, 400);
+        world.Step();
+        Drag((0, -150), (0, -100));
+        Assert.Equal(1, clicks);
     }
 
     [Fact]

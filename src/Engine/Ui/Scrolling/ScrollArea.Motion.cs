@@ -26,6 +26,9 @@ public partial class ScrollArea : IBeginDragHandler, IDragHandler, IEndDragHandl
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>With nothing to scroll, a mouse that slips during a click still clicks.</summary>
+    public bool TakesDrags => Axes.Any(CanScroll);
+
     public void StopMovement() => Velocity = wheelDebt = Vec2.Zero;
 
     public void OnBeginDrag(PointerEvent pointer)

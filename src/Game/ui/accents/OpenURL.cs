@@ -35,7 +35,7 @@ public sealed class OpenURL : Component
     protected override void OnStart()
     {
         var clicked = Object.Require<Button>().Clicked;
-        clicked.Add(() => AudioManager.AudioManagerInstance._Play("button", 0.8f));
+        clicked.Add(() => UIPlaySound.Play("button"));
         clicked.Add(() => Destination?.Invoke());
     }
 }

@@ -36,7 +36,7 @@ public sealed class AnimatioTreasure : AnimationManager
     public void ChangeOpenImage() => _UIAtlasImage.SetImage(TreasureOpenImage, false);
 
     [Callable]
-    public void PlayTreasureOpenSE() => AudioManager.AudioManagerInstance._Play("luins_takarabako", 0.8f);
+    public void PlayTreasureOpenSE() => UIPlaySound.Play("luins_takarabako");
 
     [Callable]
     public void TreasureAnimation_Finished() => EndAction?.Invoke();

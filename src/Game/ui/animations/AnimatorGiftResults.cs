@@ -19,5 +19,5 @@ public sealed class AnimatorGiftResults : AnimatorManager
     public void btn_AnimationTest(int animationNo) => PlayTestState(animationNo, ClipName_Gift);
 
     [Callable]
-    public void PlaySE_gift() => AudioManager.AudioManagerInstance._Play("gift", 0.8f);
+    public void PlaySE_gift() => UIPlaySound.Play("gift");
 }

@@ -17,6 +17,6 @@ public sealed class AccordionEvent : Component
     {
         TargetImage?.SetSprite(isOn ? TargetON : TargetOFF, SetNativeSize);
         AddCustomEvent.Invoke(isOn);
-        AudioManager.AudioManagerInstance._Play("button", 0.8f);
+        UIPlaySound.Play("button");
     }
 }

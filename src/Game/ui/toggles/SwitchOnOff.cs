@@ -28,7 +28,7 @@ public sealed class SwitchOnOff : Component, IPointerClickHandler
     {
         if (Interactabel)
         {
-            AudioManager.AudioManagerInstance._Play("gear_kati", 0.8f);
+            UIPlaySound.Play("gear_kati");
             Switch(!isOn, isFade);
             OnClick.Invoke(isOn);
         }
