@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Morvane.Engine;
 
 /// <summary>The window, in pixels.</summary>
@@ -12,10 +14,15 @@ public static class Screen
     public static void Resize(int width, int height, bool fullScreen) => World.Current.Host.Window.Resize(width, height, fullScreen);
 
     /// <summary>The world as it stands, as the bytes of a PNG file.</summary>
-    public static byte[] CapturePng()
+    public static byte[] CapturePng() => Capture(SKEncodedImageFormat.Png);
+
+    /// <summary>The world as it stands, as the bytes of a JPEG file.</summary>
+    public static byte[] CaptureJpeg() => Capture(SKEncodedImageFormat.Jpeg);
+
+    private static byte[] Capture(SKEncodedImageFormat format)
     {
         using var picture = World.Current.Capture();
-        using var png = picture.Encode();
-        return png.ToArray();
+        using var file = picture.Encode(format, quality: 100);
+        return file.ToArray();
     }
 }

@@ -6,9 +6,15 @@ namespace Morvane.Game.Tests;
 internal sealed class Device : IDisposable
 {
     /// <summary>Starts the game and goes on to the home menu, or only as far as the title.</summary>
-    public Device(TestServer? server = null, TempFolder? data = null, bool stopsAtTitle = false)
+    public Device(TestServer? server = null, TempFolder? data = null, bool stopsAtTitle = false, bool debug = false)
     {
-        Game = TestGame.Launch(new() { Server = server, DataFolder = data?.Path, ConfigureHost = host => host.Http = Line });
+        Game = TestGame.Launch(new()
+        {
+            Server = server,
+            DataFolder = data?.Path,
+            ConfigureHost = host => host.Http = Line,
+            ConfigureSettings = settings => settings with { Debug = debug },
+        });
         _ = stopsAtTitle ? Game.ToFirstTitle() : Game.ToHomeMenu();
         Game.WaitsForBackgroundWork = false;
         Settle();

@@ -133,8 +133,11 @@ internal static class CloudSaveTemplates
     }
 
     /// <summary>IDs and codes are copied by eye, and the game's serif hardly tells 1 from l or 0 from O.</summary>
-    private static void StyleAsCode(Label label) =>
+    private static void StyleAsCode(Label label)
+    {
         (label.Font, label.FontSize, label.Color) = (Resources.Require<Font>("_Font/CodeFont"), Theme.Dialogue.Size, Theme.Gold);
+        label.Object.With(new KeptOutOfReports());
+    }
 
     private static SceneObject Row(string name, out UIText title, SceneObject value) => Kit.Group(name, (RowWidth, RowHeight),
         Kit.Label("Label_ID_Title", Theme.Control.Left.Fitted, out title).At(Anchor.LeftEdge).Sized(TitleWidth - Theme.Gap, 0),

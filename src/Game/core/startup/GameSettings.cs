@@ -18,6 +18,15 @@ public sealed record GameSettings
     /// <summary>Shows the debug tools and keeps the log on.</summary>
     public bool Debug { get; init; }
 
+    /// <summary>The tester's token for debug reports. Never logged.</summary>
+    public string ReportToken { get; init; } = "";
+
+    /// <summary>The channel of every debug report; when empty, each goes to the one named after its scene. Never logged.</summary>
+    public string ReportChannel { get; init; } = "";
+
+    /// <summary>The team's members, each with the text that opens a debug report to them.</summary>
+    public Dictionary<string, string> ReportMentions { get; init; } = [];
+
     /// <summary>The copyright line on the title.</summary>
     public string OwnerLine { get; init; } = "© The Morvane makers";
 

@@ -19,6 +19,7 @@ internal static class InitAppScene
         SceneChanges(),
         App(),
         InitScene.Build(),
+        .. GameSettings.Current.Debug ? [DebugTools.Build()] : Array.Empty<SceneObject>(),
     ];
 
     private static SceneObject Service(Component service) => new SceneObject(service.GetType().Name).With(service);

@@ -80,7 +80,7 @@ public sealed partial class BattleMainController : ExtendedBehaviour
     public void btn_DebugBose_click(int boss)
     {
         AudioManager.instance._StopBGM();
-        PlayBossBattle((enumBattleMode)boss, _ => SceneLoadManager.Instance.RefreshThisScene());
+        PlayBossBattle((enumBattleMode)boss, _ => Scenes.Load(SampleScenes.Battles));
     }
 
     private void BossBattleStart()

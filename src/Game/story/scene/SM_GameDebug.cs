@@ -58,14 +58,11 @@ public sealed partial class SM_GameDebug : WaitBehaviour
         _SceneManager.EffectController.FadeUI_ToBlack(0, null);
         _SceneManager.ShowLoadingView(ShowBackground: true, ShowConnecting: true, ShowNowLoad: false);
         ClearDataInScene();
-        PPManager.SetString("debug_stageName", StageNameInputField.Text);
+        PPManager.SetString(StageNameKey, StageNameInputField.Text);
 
         var tag = StageContent.TableTagOf(StageName);
         var tables = new ListWithDuplicates();
-        foreach (var (table, sheets) in SceneTables.Append((tag, HasCommonSheet(tag) ? [StageName, CommonSheet] : [StageName])))
-        {
-            sheets.Each(sheet => tables.Add(table, sheet));
-        }
+        TablesOfStage(tag).Each(table => tables.Add(table.Tag, table.Sheet));
         bool? cached = null;
         TextLoader.Caches(tables.ToArray2D(), () => cached = true, () => cached = false);
         yield return WaitFor.Condition(() => cached is not null);
@@ -76,8 +73,7 @@ public sealed partial class SM_GameDebug : WaitBehaviour
             yield break;
         }
 
-        _SceneManager.Set_UIText(TextLoader.LoadToDictionary("gamesetting", "StoryUI_UI"));
-        GlobalText.InitDictionary_DictText_Commons();
+        TakeInterfaceTexts();
         LoadGameCSV(tag);
     }
 
@@ -145,6 +141,16 @@ public sealed partial class SM_GameDebug : WaitBehaviour
     }
 
     private static bool HasCommonSheet(string tag) => tag is not ("game_end_csv" or "profile");
+
+    private IEnumerable<(string Tag, string Sheet)> TablesOfStage(string tag) =>
+        SceneTables.Append((Tag: tag, Sheets: HasCommonSheet(tag) ? [StageName, CommonSheet] : [StageName]))
+            .SelectMany(table => table.Sheets, (table, sheet) => (table.Tag, sheet));
+
+    private void TakeInterfaceTexts()
+    {
+        _SceneManager.Set_UIText(TextLoader.LoadToDictionary("gamesetting", "StoryUI_UI"));
+        GlobalText.InitDictionary_DictText_Commons();
+    }
 
     private void GiveUp(string problem)
     {

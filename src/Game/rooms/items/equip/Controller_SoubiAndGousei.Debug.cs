@@ -3,7 +3,7 @@ namespace Morvane.Game;
 // A developer's stored list of items to try things out with.
 public sealed partial class Controller_SoubiAndGousei
 {
-    private const string DebugListKey = "debug_listitem";
+    private const string DebugListKey = DebugLists.ItemsKey;
 
     private static string[] DebugItems => PPManager.GetString(DebugListKey).Split(',', StringSplitOptions.RemoveEmptyEntries);
 

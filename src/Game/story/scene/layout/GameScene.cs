@@ -30,7 +30,7 @@ internal static class GameScene
         frame.Canvases.go_CanvasUIFront.With(
             FadeLayer.WithWipes("Fade_Scene", out var fader),
             PanelPopupUIController.Build(out var popupButtons),
-            StageLoaderPanel());
+            GameSettings.Current.Debug ? StagePanelTemplates.Panel() : StageLoaderPanel());
         fader.Object.MoveToBack();
         (manager.GC_FadeMng, manager.GC_PanelPopupUIController) = (fader, popupButtons);
 

@@ -1,0 +1,100 @@
+using static Morvane.Game.Tests.DebugSteps;
+
+namespace Morvane.Game.Tests;
+
+public sealed class DebugToolsTests
+{
+    [Fact]
+    public void EveryTestSceneOpensAndItsButtonsWork()
+    {
+        using var game = TestGame.InBareScene(DebugRun);
+        (string Scene, string[] Buttons, string Logged)[] scenes =
+        [
+            ("README_Common", ["Log sample texts", "Load a table"], "Index:1 Key:btn_bow Value:Bow twice"),
+            ("README_TextLoad", [], "TextGet_Sample Sample_Test1 > The lanterns are lit."),
+            ("TestLists", ["Create"], "--- index ::: 3"),
+            ("TestPoses", ["Idle", "Startled", "Angry", "Queue", "Grey"], ""),
+            ("TestMouths", ["Speak", "Rest", "Queue"], "DefoMouthName: a"),
+            ("TestStill", ["To the title"], "Title!!!"),
+            ("TestSwipe", ["Puck"], ""),
+            ("Sample", ["Pop-up S", "Button_Close", "Pop-up M", "Button_2", "Button_Close", "Pop-up by hand", "Button_Close", "Fade"], "Button[0]"),
+        ];
+        foreach (var (scene, buttons, logged) in scenes)
+        {
+            game.Messages.Clear();
+            game.Click("OpenTools", scene);
+            game.WaitUntil(() => Scenes.ActiveName == scene && Input.Enabled);
+            game.Wait(1);
+            game.Click(buttons);
+            game.Wait(3);
+            Assert.Contains(logged, string.Join('\n', game.Messages));
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheDebugMenuStartsATalkAndReportsItsClosing()
+    {
+        using var story = StoryGame.Start("s1-e | Hello | Bg=bg_torii\ns_mai-e | A test talk", options: DebugRun);
+        story.ReadOn();
+        var closings = 0;
+        story.Scene.ShowDebugMenu("DebugMenu_CommonApp", 1, "DebugMenu", () => closings++);
+        story.Game.Wait(0.5f);
+        story.Game.Click("btnClose");
+        Assert.Equal((1, null), (closings, Scenes.FindComponent<DebugMenu>()));
+
+        story.Game.Click("OpenTools", "Talks", "s_mai/ButtonS/Yes");
+        story.Settle();
+        Assert.Equal(("A test talk", null), (story.Line, Scenes.FindComponent<DebugMenu>()));
+    }
+
+    [Theory]
+    [InlineData("The god")]
+    [InlineData("The steward")]
+    public void ABossTrialEndsInTheBattleScene(string boss)
+    {
+        using var game = TestGame.Launch(DebugRun).ToHomeMenu();
+        game.Click("OpenTools", "Battle_SmpleGame2");
+        game.Wait(1);
+        game.Click(boss);
+        game.WaitUntil(() => Scenes.ActiveName == "Game" || game.Popups.isHavePopupShowing);
+        if (game.Popups.isHavePopupShowing)
+        {
+            // A large download asks first.
+            game.Answer(1);
+        }
+        game.WaitUntil(() => Input.Enabled && Scenes.FindComponent<StartCard>()?.goTap_Ok is { IsActive: true });
+        game.Tap(Scenes.FindComponent<StartCard>()!.goTap_Ok!);
+        game.WaitUntil(() => Scenes.FindComponent<BattleMainController>() is not null);
+        if (boss == "The god")
+        {
+            game.Answer(0);
+        }
+        game.WaitUntil(() => Scenes.ActiveName == "Battle_SmpleGame2" && Input.Enabled, seconds: 120);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(3, DebugMenuManager.StepEvent, 8)]
+    [InlineData(9, DebugMenuManager.StepEvent, 10)]
+    [InlineData(-9, DebugMenuManager.StepEvent, 0)]
+    [InlineData(1, DebugMenuManager.NoEvent, 0)]
+    [InlineData(0, DebugMenuManager.YesEvent, 10)]
+    public void AStoredAmountStaysWithinItsBounds(int add, int eventType, int expected)
+    {
+        using var game = TestGame.Empty();
+        PPManager.SetInt("amount", 5);
+        Assert.Equal((expected, expected), (DebugMenuManager.PPkeyValueUpdate("amount", add, 10, eventType), PPManager.GetInt("amount")));
+    }
+
+    [Fact]
+    public void TheFirstExportOfARunReplacesItsFileAndTheNextAppends()
+    {
+        using var game = TestGame.Empty();
+        var path = Path.Combine(game.Host.App.DataFolder, "export.txt");
+        File.WriteAllText(path, "old\n");
+        MyDebug.OutputDebugFile.DataExport_Text(path, ["a"]);
+        MyDebug.OutputDebugFile.DataExport_Text(path, ["b"]);
+        Assert.Equal(["a", "b"], File.ReadAllLines(path));
+    }
+}
