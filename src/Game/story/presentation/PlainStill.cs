@@ -43,7 +43,8 @@ public static class PlainStill
             Kit.Label("Text", Theme.Body).Hidden())
         .With(new CanvasGroup());
 
-    private static string NotFound(string part) => $"The picture \"{part}\" was not found in\n{GlobalGameSetting.PC_ResourcesPath}";
+    private static string NotFound(string part) =>
+        $"The picture \"{part}\" was not found in\n{GlobalGameSetting.PC_ResourcesPath}";
 
     private static Image AddPicture(SceneObject still, string folder, string part, Func<string, string> missingNotice)
     {

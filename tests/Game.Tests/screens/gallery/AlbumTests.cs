@@ -107,6 +107,35 @@ public sealed class AlbumTests : IDisposable
         Assert.True(Music!.Name == "odayaka_B" || Music.Time > 10);
     }
 
+    [Fact]
+    public void TheMovieIsNotClosedByTheHandlerOfAnEarlierView()
+    {
+        OpenFullAlbum();
+        game.OpenEntry(PositionOf("still_1_3"));
+        game.TapAndWait("btn_FullView");
+        game.OpenEntry(PositionOf("video_7_3"));
+
+        game.Gallery.btn_FullView.Clicked.Invoke();
+        game.Wait(0.5f);
+
+        Assert.True(FullView.IsActive && Music is null);
+    }
+
+    [Fact]
+    public void ARoomIsLookedForInItsRowsFolderAndCanBeClosedWhenItIsNotThere()
+    {
+        OpenFullAlbum();
+        game.TapAndWait("btn_Background");
+        game.Album.List_BackgroundData[0].Path = "elsewhere";
+
+        game.OpenEntry(0);
+        game.TapAndWait("btn_FullView");
+
+        Assert.Contains("bg/elsewhere/default/bg_torii", Assert.Single(game.Errors));
+        game.Errors.Clear();
+        AssertAlbumIsBack();
+    }
+
     private int PositionOf(string still) => game.Album.List_StillData.FindIndex(row => row.StillName == still);
 
     private void OpenAlbum()

@@ -71,7 +71,8 @@ public sealed partial class Controlle_GalleryAlbum : GalleryBase
     public void updateFunc_Background(int position, SceneObject item) =>
         FillCell(position, item, cell => cell.SetBackgroundData(position, List_BackgroundData[position], sp_ThumbnailUnknouwn));
 
-    protected override void OnStart() => GC_GalleryManager.GC_PanelAspectController.AddAspectChangeEvent(_ => Init_ScaleSetting());
+    protected override void OnStart() =>
+        GC_GalleryManager.GC_PanelAspectController.AddAspectChangeEvent(_ => Init_ScaleSetting());
 
     private void FillCell(int position, SceneObject item, Action<ThumbnailConntroller> fill)
     {
