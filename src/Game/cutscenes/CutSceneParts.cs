@@ -48,6 +48,9 @@ public static class CutSceneParts
     public static SceneObject Outlined(this SceneObject label) =>
         label.With(new TextOutline { EffectColor = Theme.Ink.WithAlpha(0.85f), EffectDistance = (2, -2) });
 
+    /// <summary>A soft pool of dark for a block of text to lie on.</summary>
+    public static SceneObject Shade(Vec2 size) => Kit.Decor("Shade", Theme.Pool, Theme.Ink.WithAlpha(0.85f), size);
+
     public static SceneObject InFront(this SceneObject target, int order)
     {
         target.Sorting = new Sorting(Layers.Main, order);

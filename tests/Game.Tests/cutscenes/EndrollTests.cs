@@ -22,6 +22,8 @@ public sealed class EndrollTests
         Assert.Equal(1, ends);
         Assert.Equal(music + besidesMusic, Time.Elapsed - start, tolerance: 0.3);
         Assert.True(roll.textStaffroll.Object.WorldBounds.Min.Y > 1125 / 2f);
+        game.Step(2);
+        Assert.Equal(0xff000000, (uint)game.PixelAt((-300, 250)));
         CutSceneSteps.AssertNoCameraEffect();
         Assert.Empty(game.Errors);
     }

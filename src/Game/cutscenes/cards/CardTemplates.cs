@@ -71,7 +71,7 @@ internal static class CardTemplates
     private static SceneObject Card(TemplateData data, StageCard card, Color accent)
     {
         var caption = Kit.Layer("Caption",
-            Kit.Decor("Shade", Theme.Glow, Theme.Ink.WithAlpha(0.9f), (2400, 420)).At(0, -215),
+            CutSceneParts.Shade((2100, 330)).At(0, -205),
             Kit.Label("Heading", Theme.Heading, out var heading).At(Anchor.Center, 0, -165).Sized(1600, 80).Outlined(),
             Kit.Rule("Rule", 760).At(0, -218),
             Kit.Label("Title", Theme.Title.Fitted, out var title).At(Anchor.Center, 0, -286).Sized(1600, 110).Outlined());
@@ -98,7 +98,7 @@ internal static class CardTemplates
     {
         var words = Kit.Label("Text", Theme.Control.In(Theme.Gold), CardTexts.Get("Card_Tap"))
             .At(Anchor.Bottom, 0, Theme.GapHuge).Sized(800, Theme.ButtonSize.Y).Outlined()
-            .Playing(text => text.Require<Label>().FadeTo(0.35f, 1, Ease.InOutSine).Looping(style: LoopStyle.BackAndForth));
+            .Playing(text => text.Require<Label>().FadeTo(0.55f, 1, Ease.InOutSine).Looping(style: LoopStyle.BackAndForth));
         var prompt = Kit.TapArea("Tap_Ok", out var button).With(words).Hidden();
         button.Clicked.Add(onTap);
         return prompt;

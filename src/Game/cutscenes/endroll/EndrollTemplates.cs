@@ -16,8 +16,10 @@ internal static class EndrollTemplates
         var staff = Kit.Label("Staffroll", Theme.Body with { Alignment = TextAlignment.UpperCenter }, out var text)
             .At(Anchor.Center, 0, -1160).Sized(ColumnWidth, 0).Outlined().With(new ContentSizer { FitHeight = true });
         staff.Pivot = (0.5f, 1);
+        // It stays when the roll hides itself, or the stage's room would show again before the scene changes.
+        var backing = Kit.Fill("Black", Color.Black).With(new CanvasGroup { IgnoresParentGroups = true });
         return Kit.Layer(data.File.Name,
-                Kit.Fill("Black", Color.Black),
+                backing,
                 CutSceneParts.Skeleton(data, out var skeleton),
                 Kit.Group("Column", default, Kit.Group("Frame", default, staff)).At(Anchor.Top, ColumnCentre, 0),
                 CutSceneParts.Cover("Fade", Color.Clear, out var fader),

@@ -32,7 +32,8 @@ internal static class PrayerTemplates
         var root = Kit.Layer(data.File.Name,
                 Kit.Fill("Black", Color.Black),
                 Kit.Layer("Picture", CutSceneParts.Skeleton(data, out _)).With(new CanvasGroup { Alpha = 0 }, out picture),
-                Kit.Label("Words", Verse, out var words).At(0, 110).Outlined(),
+                CutSceneParts.Shade((2300, 400)).At(Anchor.Bottom, 0, -36).Appearing(meaningDelay, seconds: 3),
+            Kit.Label("Words", Verse, out var words).At(0, 110).Outlined(),
                 Kit.Label("Meaning", Theme.Body.In(Theme.Gold), data.As<Recipe>().Meaning.BreakLineReplacement())
                     .At(Anchor.Bottom, 0, Theme.GapHuge).Sized(1800, 200).Outlined().Appearing(meaningDelay, seconds: 3))
             .With(controls)

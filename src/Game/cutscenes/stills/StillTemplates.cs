@@ -114,7 +114,7 @@ internal static partial class StillTemplates
     private static SceneObject Subtitles(TemplateData data, StillText text)
     {
         var subtitle = Kit.Layer("Subtitle",
-            Kit.Decor("Band", Theme.Rounded, Theme.Ink.WithAlpha(0.72f), default).Inset(-Theme.Gap, 0, -Theme.Gap, 0),
+            Kit.Decor("Band", Theme.Rounded, Theme.Ink.WithAlpha(0.85f), default).Inset(-Theme.Gap, 0, -Theme.Gap, 0),
             Kit.Label("Text", Theme.Heading.In(Theme.Paper).Fitted, out var label).Inset(Theme.GapHuge, 0, Theme.GapHuge, 0));
         (text.Line, text.strStartKey) = (label, data.As<Recipe>().Subtitles);
         return Kit.Layer("StillText", subtitle.At(Anchor.BottomEdge, 0, Theme.GapLarge).Sized(0, 112).Hidden()).With(text);

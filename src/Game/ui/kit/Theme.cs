@@ -58,6 +58,9 @@ public static class Theme
     /// <summary>A white pool of light, to be tinted.</summary>
     public static readonly Surface Glow = new("Kit/glow");
 
+    /// <summary>Like the glow, but solid over a wide middle.</summary>
+    public static readonly Surface Pool = new("Kit/pool");
+
     /// <summary>White at the bottom and clear at the top, to be tinted.</summary>
     public static readonly Surface Shade = new("Kit/shade");
 
