@@ -29,9 +29,13 @@ public sealed partial class Playthrough
         return Battle!.isTimeLimitCount;
     }
 
-    private void Lose()
+    private void Lose(string answer)
     {
         game.WaitUntil(() => Battle!.MaxHP == 0, seconds: 120);
+        if (answer.HasValue())
+        {
+            Tap(() => Labelled(answer));
+        }
         Read();
     }
 }

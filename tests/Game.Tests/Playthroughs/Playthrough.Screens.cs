@@ -39,6 +39,14 @@ public sealed partial class Playthrough
         {
             game.Answer(1);
         }
-        game.WaitUntil(() => Story is not null);
+        game.WaitUntil(() =>
+        {
+            if (Scenes.ActiveName == nameof(SceneName.Load))
+            {
+                // The offer to download what the stage needs.
+                TryTap(game.Manager.GC_PopupController.Top?.ButtonAt(1).Object);
+            }
+            return Story is not null;
+        });
     }
 }

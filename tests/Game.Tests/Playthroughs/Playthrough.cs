@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Game.Tests;
 
 /// <summary>Plays a file of <c>tests/playthroughs</c> by taps alone. The commands are listed in that folder's README.</summary>
@@ -47,6 +49,9 @@ public sealed partial class Playthrough(TestGame game)
             case "tap":
                 Each(argument, name => Tap(() => Named(name)));
                 break;
+            case "press":
+                TapEach(argument.Split(' '));
+                break;
             case "search":
                 Each(argument, thing => Tap(() => AreaOf(thing)));
                 break;
@@ -85,7 +90,7 @@ public sealed partial class Playthrough(TestGame game)
                 Fight(argument.Split(' '));
                 break;
             case "lose":
-                Lose();
+                Lose(argument);
                 break;
             case "expect":
                 Expect(argument.Split(' ', 2));
@@ -110,6 +115,12 @@ public sealed partial class Playthrough(TestGame game)
                 break;
             case ["open", var stage]:
                 Assert.NotEqual(enumStageStatus.Lock, StatusOf(stage));
+                break;
+            case ["showing", var name]:
+                Assert.NotNull(Named(name));
+                break;
+            case ["seconds", var seconds]:
+                Assert.Equal(seconds, Scenes.FindComponent<Controller_BattleBtn>()!.TimeLimit.ToString(CultureInfo.InvariantCulture));
                 break;
             case ["everything"]:
                 ExpectEverything();

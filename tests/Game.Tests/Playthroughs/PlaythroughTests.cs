@@ -19,6 +19,19 @@ public class PlaythroughTests
     public void EveryStageEndingAndGalleryEntryIsReachedByTapsAlone() => Play("whole_game");
 
     [Theory]
+    [InlineData("satchel_and_notes", 0)]
+    [InlineData("easy_offer", 0)]
+    [InlineData("hard_battle", BattleMainController.HardLevel)]
+    public void AFinishedGameCanBeRevisited(string file, int difficulty)
+    {
+        using var game = TestGame.Launch().ToHomeMenu();
+        GallerySteps.CompleteSave();
+        PPManager.SetInt(PPKey.int_Setting_DifficultyLevel, difficulty);
+
+        new Playthrough(game).Play(file);
+    }
+
+    [Theory]
     [InlineData(AssetbundleLocation.StreamingAsset, BundleDelivery.Streaming)]
     [InlineData(AssetbundleLocation.Resources, BundleDelivery.Resources)]
     public void FirstStageCanBePlayedFromContentThatCameWithTheGame(AssetbundleLocation location, BundleDelivery delivery)

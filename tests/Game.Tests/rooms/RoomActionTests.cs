@@ -53,6 +53,7 @@ public sealed class RoomActionTests
         using var room = new RoomGame("s-a1-e | The door is open.");
         room.WriteZoom("zmbg_test", Area("key", """
             tap_action=hidebg_sugu:web
+            showbg_sugu:spider
             hidebg:bar
             wait:1
             close_zoom
@@ -60,17 +61,18 @@ public sealed class RoomActionTests
             showbg:door
             tap_talk:s-a1
             """));
-        room.EnterNew(Group("web"), Group("bar"), Group("door", Hidden), Area("lock", "tap_zoom=zmbg_test"));
-        var layers = new[] { room["web"], room["bar"], room["door"] };
+        room.EnterNew(
+            Group("web"), Group("spider", Hidden), Group("bar"), Group("door", Hidden), Area("lock", "tap_zoom=zmbg_test"));
+        var layers = new[] { room["web"], room["bar"], room["door"], room["spider"] };
 
         room.Tap("lock");
         Assert.Equal(["zoom_in"], RoomGame.Sounds.Intersect(["zoom_in", "button"]));
         Assert.Equal("zmbg_test", room.Flags.GetFlag("Current_ZoomBG"));
         room.Tap("key");
-        Assert.Equal([false, true, false], layers.Select(layer => layer.IsActive));
+        Assert.Equal([false, true, false, true], layers.Select(layer => layer.IsActive));
 
         room.Game.WaitUntil(() => room.Rooms.ListZoom.Count == 0, 1.5f);
-        Assert.Equal([false, false, false], layers.Select(layer => layer.IsActive));
+        Assert.Equal([false, false, false, true], layers.Select(layer => layer.IsActive));
         Assert.False(room.Story.IsIdle);
         room.Story.Settle();
         Assert.True(layers[2].IsActive);

@@ -10,10 +10,10 @@ sealed class RoomGame : IDisposable
     readonly TempFolder files = new();
 
     /// <param name="talks">Blocks that the rooms play; see <see cref="Screenplay"/>.</param>
-    public RoomGame(string talks = "", string stage = "1_3")
+    public RoomGame(string talks = "", string stage = "1_3", string[]? bundles = null)
     {
         Stage = stage;
-        Story = StoryGame.Start(Opening + talks, stage);
+        Story = StoryGame.Start(Opening + talks, stage, bundles: bundles);
 
         // A character story has no exploration: it ends with its talk.
         if (!stage.StartsWith("Profile", StringComparison.Ordinal))

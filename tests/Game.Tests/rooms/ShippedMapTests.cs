@@ -5,7 +5,7 @@ public sealed class ShippedMapTests
     [Fact]
     public void Every_shipped_map_builds_without_an_error()
     {
-        using var room = new RoomGame();
+        using var room = new RoomGame(bundles: ["bg_spine_zasikiroumae"]);
         var maps = Directory.GetFiles(Path.Combine(Repository.Assets, "bundles"), "*.tmx", SearchOption.AllDirectories);
         var problems = new List<string>();
         Assert.NotEmpty(maps);

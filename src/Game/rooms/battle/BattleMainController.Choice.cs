@@ -118,9 +118,8 @@ public sealed partial class BattleMainController
         (button.mSoundName, button.Interactable) = (UIPlaySound.SoundName.None, item is not null);
         if (item is not null)
         {
-            var picture = slot.FindChild<Image>("img_item")!;
-            picture.Sprite = ItemPictures.Of(item);
-            picture.Object.IsActive = picture.Enabled = picture.Sprite is not null;
+            slot.Part("img_item").IsActive = true;
+            slot.Part<Image>("img_item").Show(ItemPictures.Of(item));
             button.Clicked.Add(ItemTapEventCreate(slot, item));
         }
     }

@@ -18,7 +18,8 @@ public sealed class GiveItemAnimation : Component
     /// <summary>Paused.</summary>
     public Sequence AmCreate_GiveItem(Sprite? picture, Action onComplete)
     {
-        (img_Effect.Alpha, Img_Item.Sprite, Img_Item.Enabled) = (0, picture, picture is not null);
+        img_Effect.Alpha = 0;
+        Img_Item.Show(picture);
         Img_Item.Object.LocalScale = (1.2f, 1.2f);
         return MyExTween.MySequence(true)
             .Append(Img_Item.Object.ScaleTo(0.8f, 0.3f, Ease.OutCirc))

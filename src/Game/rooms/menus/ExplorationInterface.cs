@@ -3,15 +3,19 @@ namespace Morvane.Game;
 /// <summary>The buttons that show while a room is searched, with the menus behind them.</summary>
 public static class ExplorationInterface
 {
+    // Side by side along the bottom edge, where a room has only ground: higher up they would cover things to be tapped.
+    private const float ButtonSize = 124;
+    private const float ButtonY = 52;
+
     /// <summary>Also gives the scene manager's object the item controller, the text log and the insert picture.</summary>
     public static SceneObject Build(SceneObject manager)
     {
         var (map, equipment) = (new Controller_GameMap(), new Controller_SoubiAndGousei());
-        equipment.Button_Soubi = MenuKit.Silent(MenuKit.RoundButton("btn_soubi", "satchel", 152, equipment.ButtonSoubi_Click))
-            .At(Anchor.BottomRight, -Theme.Gap, Theme.GapHuge)
+        equipment.Button_Soubi = MenuKit.Silent(MenuKit.RoundButton("btn_soubi", "satchel", ButtonSize, equipment.ButtonSoubi_Click))
+            .At(Anchor.BottomRight, -Theme.Gap, ButtonY)
             .With(MenuKit.SlotPicture("img_item", Theme.GapSmall).Hidden(), StoryHud.CaptionBelow("btn_soubi"));
-        var move = MenuKit.Silent(MenuKit.RoundButton("btn_move", "map", 120, map.ButtonMap_Click))
-            .At(Anchor.BottomRight, -Theme.GapLarge, 276)
+        var move = MenuKit.Silent(MenuKit.RoundButton("btn_move", "map", ButtonSize, map.ButtonMap_Click))
+            .At(Anchor.BottomRight, -(2 * Theme.Gap + ButtonSize), ButtonY)
             .With(StoryHud.CaptionBelow("btn_move"))
             .Hidden();
         manager

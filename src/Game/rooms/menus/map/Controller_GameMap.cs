@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morvane.Game;
 
 /// <summary>
@@ -180,10 +178,6 @@ public sealed class Controller_GameMap : GameBase
         public string Y { get; set; } = "";
 
         /// <summary>Right and down from the top left corner of the map's picture; null when the row does not say.</summary>
-        internal Vec2? Place =>
-            float.TryParse(X, CultureInfo.InvariantCulture, out var x)
-            && float.TryParse(Y, CultureInfo.InvariantCulture, out var y)
-                ? new Vec2(x, y)
-                : null;
+        internal Vec2? Place => (TmxValues.Number(X), TmxValues.Number(Y)) is ({ } x, { } y) ? new Vec2(x, y) : null;
     }
 }
