@@ -27,6 +27,7 @@ public static class uGUITools
     public static SceneObject? AddChild(SceneObject? parent, string path, string name = "") =>
         AddChild(parent, Resources.Load<Template>(path), name);
 
+    /// <summary>Null, with the reason in the log, when the template is missing or broken.</summary>
     public static SceneObject? AddChildFromAssetbundle(SceneObject? parent, string assetbundleName, string assetbundlePath)
     {
         var template = AssetBundleLoader.Load<Template>(assetbundleName, assetbundlePath, _skipError: true);
@@ -34,7 +35,16 @@ public static class uGUITools
         {
             Log.Error($"The template \"{assetbundlePath}\" is missing, or its bundle \"{assetbundleName}\" is not loaded.");
         }
-        return AddChild(parent, template);
+
+        try
+        {
+            return AddChild(parent, template);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
     }
 
     /// <summary>An instance that keeps the place in the world that it was built with.</summary>

@@ -69,7 +69,7 @@ public sealed class GA_pre_roriroduzed : GameSpineAnimationBase
 
     private void ShowGod()
     {
-        var god = StoryStage.AddFromBundle(Object, GA_bg_honden_roriroduzed.Bundle, GA_bg_honden_roriroduzed.TemplatePath);
+        var god = uGUITools.AddChildFromAssetbundle(Object, GA_bg_honden_roriroduzed.Bundle, GA_bg_honden_roriroduzed.TemplatePath);
         if (god is null)
         {
             return;

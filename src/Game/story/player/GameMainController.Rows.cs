@@ -62,6 +62,11 @@ public sealed partial class GameMainController
         {
             _TalkUI.ResetText();
             yield return _DoTalkAction(row);
+            if (GetCurrentRow() != row)
+            {
+                // An action has led to another block, whose line this row's must not replace.
+                yield break;
+            }
         }
         PlayCell(row.Index_Voice, Sounds.Play_Voice);
         PlayCell(row.Index_BgOption, Backgrounds.BackgroundOption);

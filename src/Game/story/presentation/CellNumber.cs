@@ -16,5 +16,17 @@ public static class CellNumber
         return number ?? fallback;
     }
 
-    public static void Report(string cell, string problem) => Log.Error($"The scenario cell \"{cell}\" is malformed: {problem}.");
+    /// <summary>Names the sheet and line too, unless the cell comes from a room rather than from the row being played.</summary>
+    public static void Report(string cell, string problem)
+    {
+        var message = $"The scenario cell \"{cell}\" is malformed: {problem}.";
+        if (SceneMainManager.Find<GameMainController>()?.GetCurrentRow() is { } row && row.Cells().Contains(cell))
+        {
+            row.Report(message);
+        }
+        else
+        {
+            Log.Error(message);
+        }
+    }
 }

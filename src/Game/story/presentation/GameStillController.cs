@@ -51,36 +51,7 @@ public sealed class GameStillController : Component
     public bool InitSpine(string name) => Open(name) is not null;
 
     /// <summary>Plays one animation of a cut-scene and removes it. The action runs even when there is nothing to play.</summary>
-    public void InitSpine(string name, string animation, Action? onComplete)
-    {
-        var cutScene = Open(name);
-        if (cutScene?.GetInChildren<SkeletonView>()?.State is not { } state)
-        {
-            Log.Error($"The cut-scene \"{name}\" has no skeleton to play.");
-            Finish();
-            return;
-        }
-
-        state.SoundCallback = UIPlaySound.Play;
-        state.Completed += FinishOnce;
-        if (animation.HasValue())
-        {
-            state.SetAnimation(0, animation);
-        }
-
-        void FinishOnce(TrackEntry _)
-        {
-            state.Completed -= FinishOnce;
-            Finish();
-        }
-
-        void Finish()
-        {
-            BlackPanel.IsActive = false;
-            cutScene?.Destroy();
-            onComplete?.Invoke();
-        }
-    }
+    public void InitSpine(string name, string animation, Action? onComplete) => Run(PlayOnce(name, animation, onComplete));
 
     public void AddUnlockStill(string name) => _ListStill.Add(name);
 
@@ -96,11 +67,36 @@ public sealed class GameStillController : Component
         progress.SetStatusOfStill();
     }
 
+    private IEnumerator PlayOnce(string name, string animation, Action? onComplete)
+    {
+        var cutScene = Open(name);
+        if (cutScene?.GetInChildren<SkeletonView>()?.State is { } state)
+        {
+            var completed = false;
+            state.SoundCallback = UIPlaySound.Play;
+            state.Completed += _ => completed = true;
+            if (animation.HasValue())
+            {
+                state.SetAnimation(0, animation);
+            }
+            // A cut-scene with a script of its own may remove itself before any animation has completed.
+            yield return WaitFor.Condition(() => completed || cutScene.IsDestroyed);
+        }
+        else
+        {
+            Log.Error($"The cut-scene \"{name}\" has no skeleton to play.");
+        }
+
+        BlackPanel.IsActive = false;
+        cutScene?.Destroy();
+        onComplete?.Invoke();
+    }
+
     private SceneObject? Open(string name)
     {
         // A cross-fade that ended later would take the black panel from behind the cut-scene.
         EndCrossFade();
-        var cutScene = StoryStage.AddFromBundle(StillPanel, CutSceneBundle, $"{CutSceneBundle}/{name}/{name}");
+        var cutScene = uGUITools.AddChildFromAssetbundle(StillPanel, CutSceneBundle, $"{CutSceneBundle}/{name}/{name}");
         if (cutScene is not null)
         {
             BlackPanel.IsActive |= !name.BeginsWith("insert");

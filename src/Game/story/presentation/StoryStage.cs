@@ -47,20 +47,6 @@ public static class StoryStage
         return talkUI;
     }
 
-    /// <summary>An instance of a bundled template; null, with the reason in the log, when it is missing or broken.</summary>
-    public static SceneObject? AddFromBundle(SceneObject parent, string bundle, string path)
-    {
-        try
-        {
-            return uGUITools.AddChildFromAssetbundle(parent, bundle, path);
-        }
-        catch (InvalidDataException error)
-        {
-            Log.Error(error.Message);
-            return null;
-        }
-    }
-
     private static SceneObject Ordered(this SceneObject target, int order)
     {
         target.Sorting = new Sorting(Layers.Main, order);

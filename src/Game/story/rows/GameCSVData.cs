@@ -165,10 +165,10 @@ public sealed partial class GameCSVData
     [CsvEntry(Index = 31)]
     public string Index_Damage { get; set; } = "";
 
+    /// <summary>The row's texts in column order.</summary>
+    public IEnumerable<string?> Cells() =>
+        Enumerable.Range(0, Columns.Count).Select(column => (string?)Columns[column].PropertyInfo.GetValue(this));
+
     /// <summary>A row bound afresh from this one's columns. It has no line number and no move sound.</summary>
-    public GameCSVData Clone()
-    {
-        var cells = Enumerable.Range(0, Columns.Count).Select(column => (string?)Columns[column].PropertyInfo.GetValue(this));
-        return TextLoader.BindData<GameCSVData>([.. cells], Columns);
-    }
+    public GameCSVData Clone() => TextLoader.BindData<GameCSVData>([.. Cells()], Columns);
 }

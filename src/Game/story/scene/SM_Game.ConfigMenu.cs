@@ -162,6 +162,8 @@ public sealed partial class SM_Game
     {
         if (TextWindow.Object.IsActive)
         {
+            // Until the menu has closed, or the second half of a double click would switch the mode off again.
+            TapNG();
             UIPlaySound.Play("button");
             closeConfigMenu(ConfigSlideSeconds);
             TextEventPanelSetting(mode);

@@ -102,6 +102,28 @@ public sealed class NextTagTests
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("s-iteminfo_memo-e | It has writing on it.")]
+    public void AGiftThatInterruptsTheEquipScreenLeadsBackToIt(string remark)
+    {
+        using var story = Exploring.Start([Exploring.Watch], blocks: "s2-e | Look. | NextTag=ig-iteminfo_memo\n" + remark);
+        var screen = story.Items.SoubiAndGouseiController;
+        story.Press("btn_soubi");
+        screen.ActiveSoubi(false);
+
+        story.Talk("s2");
+        story.Next();
+        story.TakeGift();
+        story.Settle();
+        Assert.Equal(remark.HasValue() ? 1 : 0, story.ReadOn().Count);
+        story.Game.Wait(1);
+
+        Assert.False(screen.isPopupItemHiding);
+        story.Press("btn_back");
+        story.AssertBackInTheRoom();
+    }
+
     [Fact]
     public void ATalkMenuComesBackAfterATopicAndPresentingFindsItsReaction()
     {

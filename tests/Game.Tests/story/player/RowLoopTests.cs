@@ -77,6 +77,18 @@ public sealed class RowLoopTests
         }
     }
 
+    [Theory]
+    [InlineData("displayEffect=nemuru-soon")]
+    [InlineData("SE=cancel*loud")]
+    [InlineData("FadeTime=b-soon")]
+    public void ABrokenPresentationCellIsReportedWithItsPlace(string cell)
+    {
+        using var story = StoryGame.Start($"s1 | One | Bg=bg_torii\ne1 | Two | {cell}");
+        story.ReadOn();
+
+        Assert.Contains(story.Game.Errors, error => error.Contains("gamecsv_01/1_3 line 3:"));
+    }
+
     [Fact]
     public void ASkipStopsAtTheNextRoomAndKeepsTheMusicThatItPassed()
     {

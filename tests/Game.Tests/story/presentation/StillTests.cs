@@ -13,7 +13,9 @@ public sealed class StillTests : IDisposable
         e10 | Yes
         s20 | Gone
         e20 | Yes
-        """, bundles: ["story_item", "bg_spine"]);
+        s4-e | Never said | CustomTag=auto_spine#still_1_3
+        s7-e | Seen
+        """, bundles: ["story_item", "bg_spine", "voice_ms_01"]);
 
     private GameStillController Stills => story.Scene.StillController;
 
@@ -47,6 +49,16 @@ public sealed class StillTests : IDisposable
         Stills.InitSpine("nothing", "play", () => handedBack = true);
 
         Assert.Equal((true, false, false), (handedBack, Stills.InitSpine("nothing"), Stills.BlackPanel.IsActive));
+    }
+
+    [Fact]
+    public void ARowActionLetsGoOfACutSceneThatHandsBackByItself()
+    {
+        story.Player.ShowTalk("s4");
+        story.Game.WaitUntil(() => story.Line == "Seen", 120);
+        story.Settle();
+
+        Assert.Equal(["Seen"], story.ReadOn());
     }
 
     [Fact]
@@ -84,7 +96,7 @@ public sealed class StillTests : IDisposable
     [InlineData(true, true, "")]
     public void TheCombineAnimationSoundsItsResultOutsideBattlesAndRemovesItself(bool succeeds, bool inBattle, string sound)
     {
-        var figure = StoryStage.AddFromBundle(Stills.StillPanel, "gameanimation", "GameAnimation/item_gousei/item_gousei")!;
+        var figure = uGUITools.AddChildFromAssetbundle(Stills.StillPanel, "gameanimation", "GameAnimation/item_gousei/item_gousei")!;
         var (animation, completions) = (figure.Require<GA_ItemGousei_Manager>(), 0);
         AudioManager.instance.PlaySEName = "";
         animation.SetOnComplete(_ => completions++);

@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class GameSceneTests
 {
-    private const string FourLines = "s1 | One | Bg=bg_torii\n | Two\n | Three\ne1 | Four";
+    private const string FourLines = "s1 | One | Name=Porter | Bg=bg_torii\n | Two\n | Three\ne1 | Four";
 
     private static List<string> Texts => [.. Scenes.FindComponents<Label>().Select(label => label.Text)];
 
@@ -28,9 +28,12 @@ public sealed class GameSceneTests
         Assert.Null(story.Line);
         story.TapTextWindow();
         story.Settle();
-        Assert.Equal("One", story.Line);
+        Assert.Equal(("One", true), (story.Line, story.Player._TalkUI.CharacterName.Object.IsActiveInWorld));
 
+        // A double click.
+        story.Game.Tap(story.Scene.rtfConfig.Part("Window/Buttons/btn_auto"));
         story.PressInMenu("btn_auto");
+        Assert.Equal(SM_Game.enumTextTapMode.auto, story.Scene.SelectTextTapMode);
         story.Game.WaitUntil(() => story.Line == "Two", 2);
         story.Press("btn_Config");
         story.Game.Wait(3);

@@ -137,7 +137,7 @@ public sealed partial class GA_Still_ura_6_1_Mng
 
     private SceneObject? ShowFrame(string name, int order)
     {
-        var frame = StoryStage.AddFromBundle(Object, "ga_still", "ga_still/still_common/" + name);
+        var frame = uGUITools.AddChildFromAssetbundle(Object, "ga_still", "ga_still/still_common/" + name);
         frame?.Find("Img")!.InFront(order).Require<Image>().Sweep(Color.White, from: 0, to: 1, fFadeStillTime);
         return frame;
     }

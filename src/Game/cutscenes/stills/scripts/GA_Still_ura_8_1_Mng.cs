@@ -81,5 +81,5 @@ public sealed class GA_Still_ura_8_1_Mng : SubtitledStill
     }
 
     private SceneObject? PlaceOverScene(string name) =>
-        StoryStage.AddFromBundle(_SceneManager!.C_PosCanvas.go_CanvasMain, "ga_endroll", "ga_endroll/" + name);
+        uGUITools.AddChildFromAssetbundle(_SceneManager!.C_PosCanvas.go_CanvasMain, "ga_endroll", "ga_endroll/" + name);
 }

@@ -150,7 +150,7 @@ public sealed partial class GameEffectController
     private void ReplaceWithAnimation(SceneObject panel, string name, string path)
     {
         Destroy_goEffect();
-        goEffect = Behind(StoryStage.AddFromBundle(panel, "gameanimation", $"{path}/{name}"));
+        goEffect = Behind(uGUITools.AddChildFromAssetbundle(panel, "gameanimation", $"{path}/{name}"));
     }
 
     private void Strike(string name)

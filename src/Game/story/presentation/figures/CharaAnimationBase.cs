@@ -74,8 +74,7 @@ public class CharaAnimationBase : ExtendedBehaviour
         skeleton.Sorting = skeleton.EffectiveSorting with { Layer = sortingLayer };
     }
 
-    public static SceneObject SkeletonOf(SceneObject figure) =>
-        figure.Find(SkeletonChild) ?? throw new InvalidOperationException($"{figure.Path} has no \"{SkeletonChild}\".");
+    public static SceneObject SkeletonOf(SceneObject figure) => figure.Part(SkeletonChild);
 
     protected override void OnStart()
     {

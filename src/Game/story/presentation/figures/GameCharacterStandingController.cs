@@ -197,7 +197,7 @@ public sealed partial class GameCharacterStandingController : ExtendedBehaviour
     private SceneObject? Summon(string id, SceneObject panel, List<SceneObject> shown)
     {
         var name = convertCharaNumToObjName(id);
-        var figure = StoryStage.AddFromBundle(panel, "chara", $"Chara/{name}/{name}");
+        var figure = uGUITools.AddChildFromAssetbundle(panel, "chara", $"Chara/{name}/{name}");
         if (figure is not null)
         {
             Animator(figure).IsSpeaking = () => TalkUI.IsTyping || AudioManager.instance.returnPlayingVoiceName(Index_Voice);

@@ -99,7 +99,12 @@ public sealed class TalkUIController : Component
 
     public void ChangeSpeedText(float value) => TextSerif.ChangeTypeTextSpeed(value);
 
-    public void setLastText() => TextSerif.setLastText();
+    /// <summary>Shows the whole line, and who speaks it, in a window that has been hidden for a while.</summary>
+    public void setLastText()
+    {
+        TextSerif.setLastText();
+        NamePlate.IsActive = Object.IsActive && CharacterName.Text.HasValue();
+    }
 
     /// <summary>The seconds that a figure sliding in, and the voice that waits for it, will still take.</summary>
     public float chkMoveDuration() => !GCSController.bMoving ? 0 : GCSController.fMoveDuration

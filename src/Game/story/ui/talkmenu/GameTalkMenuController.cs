@@ -29,10 +29,10 @@ public sealed class GameTalkMenuController : WaitBehaviour
         var popup = _goPopup_Talk = _SceneManager.GC_PopupController.ShowCustomPopup(TalkMenuTemplates.PopupPath, false);
         var group = popup.Require<CanvasGroup>();
         (group.Alpha, group.BlocksTaps) = (1, false);
-        ShowPortrait(Part(popup, "Character/Image").Require<Image>(), data.CharacterID);
-        ListTopics(Part(popup, "TalkList"), [.. data.Values]);
-        Part(popup, "btn_back").Require<Button>().Clicked.Add(ClosePopup);
-        Part(popup, "btn_teiji").Require<Button>().Clicked.Add(Present);
+        ShowPortrait(popup.Part<Image>("Character/Image"), data.CharacterID);
+        ListTopics(popup.Part("TalkList"), [.. data.Values]);
+        popup.Part<Button>("btn_back").Clicked.Add(ClosePopup);
+        popup.Part<Button>("btn_teiji").Clicked.Add(Present);
         AmCreate_Method(popup).OnComplete(() => group.BlocksTaps = true).Play();
     }
 
@@ -48,24 +48,21 @@ public sealed class GameTalkMenuController : WaitBehaviour
     public static Sequence AmCreate_Method(SceneObject popup)
     {
         var step = MyExTween.DODuration(0.1f);
-        var (sheet, top, bottom) = (Part(popup, "img_base"), Part(popup, "LineTop"), Part(popup, "LineButtom"));
+        var (sheet, top, bottom) = (popup.Part("img_base"), popup.Part("LineTop"), popup.Part("LineButtom"));
         top.LocalPosition = bottom.LocalPosition = Vec2.Zero;
         var opening = MyExTween.MySequence(AutoKill: true).BoundTo(popup)
             .Insert(step, top.MoveYTo(TalkMenuTemplates.HalfHeight, 2 * step, Ease.InQuad))
             .Insert(step, bottom.MoveYTo(-TalkMenuTemplates.HalfHeight, 2 * step, Ease.InQuad))
             .Insert(step, sheet.ScaleYTo(1, 2 * step, Ease.InQuad).From(0))
             .Insert(step, FadeIn(sheet, 2 * step))
-            .Insert(2 * step, FadeIn(Part(top, "img_title"), 2 * step));
-        foreach (var part in Array.ConvertAll(["Character", "btn_back", "btn_teiji"], name => Part(popup, name)))
+            .Insert(2 * step, FadeIn(top.Part("img_title"), 2 * step));
+        foreach (var part in Array.ConvertAll(["Character", "btn_back", "btn_teiji"], name => popup.Part(name)))
         {
             var x = part.AnchoredPosition.X;
             opening.Insert(3 * step, part.AnchoredXTo(x, 2 * step, Ease.InSine).From(x - 10)).Join(FadeIn(part, 2 * step));
         }
         return opening;
     }
-
-    private static SceneObject Part(SceneObject parent, string path) =>
-        parent.Find(path) ?? throw new InvalidOperationException($"{parent.Path} has no \"{path}\".");
 
     private static Tween FadeIn(SceneObject part, float seconds) =>
         part.GetOrAdd<CanvasGroup>().FadeTo(1, seconds, Ease.Linear).From(0);
@@ -88,8 +85,8 @@ public sealed class GameTalkMenuController : WaitBehaviour
     /// <summary>Adds a row and returns its entry, which is not to be seen or tapped yet.</summary>
     private static SceneObject AddEntry(SceneObject parent, string caption)
     {
-        var entry = Part(uGUITools.AddChild(parent, Resources.Require<Template>(TalkMenuTemplates.EntryPath)), "Button");
-        Part(entry, "Text").Require<Label>().Text = caption;
+        var entry = uGUITools.AddChild(parent, Resources.Require<Template>(TalkMenuTemplates.EntryPath)).Part("Button");
+        entry.Part<Label>("Text").Text = caption;
         entry.Add(new CanvasGroup { Alpha = 0, BlocksTaps = false });
         return entry;
     }
@@ -131,8 +128,8 @@ public sealed class GameTalkMenuController : WaitBehaviour
                 ShowReplacedTopic(entry.Parent!, gone, index + 1);
             }
 
-            Part(entry, "img_check").IsActive = Flags.ContainsFlag(topic.TalkIndex);
-            entry.Require<Button>().Clicked.Add(() => Choose(topic, Part(entry, "BtnEf_on")));
+            entry.Part("img_check").IsActive = Flags.ContainsFlag(topic.TalkIndex);
+            entry.Require<Button>().Clicked.Add(() => Choose(topic, entry.Part("BtnEf_on")));
             Arrival(entry, index + 1, lateness, announce).OnComplete(() => entry.Require<CanvasGroup>().BlocksTaps = true);
         }
     }
