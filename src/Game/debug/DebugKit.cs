@@ -13,7 +13,8 @@ internal static class DebugKit
     /// <summary>A window with its title at the top left. Fill it with <see cref="Line"/>s.</summary>
     public static SceneObject Window(string name, string title, Vec2 size, params ReadOnlySpan<SceneObject> children) =>
         Kit.Panel(name, size,
-            Kit.Label("Title", Theme.Heading.Left, title).At(Anchor.TopEdge, 0, -Theme.GapLarge).Sized(-2 * Margin, ControlHeight))
+            Kit.Label("Title", Theme.Heading.Left, title).At(Anchor.TopEdge, 0, -Theme.GapLarge)
+                .Sized(-2 * Margin, ControlHeight))
         .With(children);
 
     public static SceneObject CloseButton(Action? close, string name = "Close") =>

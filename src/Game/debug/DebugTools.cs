@@ -13,14 +13,15 @@ internal static class DebugTools
         var memory = new AllocMem { m_IsShow = false };
         SceneObject? list = null;
         reporter.goOpenBtn = DebugKit.EdgeButton("OpenReport", "Report", reporter.openMenu, place: 0);
-        return canvas.With(reporter.goOpenBtn, DebugKit.EdgeButton("OpenTools", "Tools", Open, place: 1)).With(reporter).With(memory);
+        return canvas.With(reporter.goOpenBtn, DebugKit.EdgeButton("OpenTools", "Tools", Open, place: 1)).With(reporter)
+            .With(memory);
 
         void Open() => list = list.OrNull() ?? ToolList(memory).Spawn(canvas);
     }
 
     private static SceneObject ToolList(AllocMem memory)
     {
-        var window = DebugKit.Window("Tools", "Tools", (1690, 700));
+        var window = DebugKit.Window("Tools", "Tools", (1690, 610));
         var entries = Entries(memory).Select(entry => (entry.Text, ThenClose(entry.Action)));
         return window.With(
             DebugKit.CloseButton(window.Destroy),

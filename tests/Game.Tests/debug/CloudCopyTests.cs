@@ -39,6 +39,7 @@ public sealed class CloudCopyTests
         }
 
         using var restarted = new Device(server, folder);
-        Assert.Equal((ownID, true, false), (Device.Api.GetUserID(), PPManager.HasKey("string_save_theirs"), PPManager.HasKey("string_save_mine")));
+        Assert.Equal((ownID, true, false),
+            (Device.Api.GetUserID(), PPManager.HasKey("string_save_theirs"), PPManager.HasKey("string_save_mine")));
     }
 }

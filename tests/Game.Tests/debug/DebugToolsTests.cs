@@ -17,7 +17,8 @@ public sealed class DebugToolsTests
             ("TestMouths", ["Speak", "Rest", "Queue"], "DefoMouthName: a"),
             ("TestStill", ["To the title"], "Title!!!"),
             ("TestSwipe", ["Puck"], ""),
-            ("Sample", ["Pop-up S", "Button_Close", "Pop-up M", "Button_2", "Button_Close", "Pop-up by hand", "Button_Close", "Fade"], "Button[0]"),
+            ("Sample", ["Pop-up S", "Button_Close", "Pop-up M", "Button_2", "Button_Close", "Pop-up by hand", "Button_Close",
+                "Fade"], "Button[0]"),
         ];
         foreach (var (scene, buttons, logged) in scenes)
         {
@@ -84,7 +85,8 @@ public sealed class DebugToolsTests
     {
         using var game = TestGame.Empty();
         PPManager.SetInt("amount", 5);
-        Assert.Equal((expected, expected), (DebugMenuManager.PPkeyValueUpdate("amount", add, 10, eventType), PPManager.GetInt("amount")));
+        Assert.Equal(
+            (expected, expected), (DebugMenuManager.PPkeyValueUpdate("amount", add, 10, eventType), PPManager.GetInt("amount")));
     }
 
     [Fact]

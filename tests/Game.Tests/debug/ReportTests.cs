@@ -30,7 +30,8 @@ public sealed class ReportTests
             [$"@ann,Tester,Normal,[ログ添付用],{version} AND,New,1_3", $"@ann,Tester,Normal,1_3 行番号:2_ odd,{version} AND,New,1_3"],
             File.ReadAllLines(Path.Combine(folder, "message.txt")));
         Assert.Single(Directory.GetFiles(folder, "*.png"));
-        var log = File.ReadAllLines(Directory.GetFiles(folder, "errorLog*").Single()).SkipWhile(line => line != "----Log----").Skip(1).ToList();
+        var log = File.ReadAllLines(Directory.GetFiles(folder, "errorLog*").Single()).SkipWhile(line => line != "----Log----")
+            .Skip(1).ToList();
         Assert.Equal(100, log.Count);
         Assert.Contains(log, line => line.EndsWith(" : Log : *** ***"));
         Assert.Equal((false, Vec2.Zero, 1), (ShowsNotice, form.Object.AnchoredPosition, PPManager.GetInt("intKaihatu")));

@@ -4,7 +4,8 @@ namespace Morvane.Game.Tests;
 
 public sealed class StagePanelTests
 {
-    private const string Play = "s1 | Hello | Bg=bg_torii\ne1 | Bye\ntalk_a | About A | Question=A\ne | .\ntalk_b | About B | Question=B\ne | .";
+    private const string Play =
+        "s1 | Hello | Bg=bg_torii\ne1 | Bye\ntalk_a | About A | Question=A\ne | .\ntalk_b | About B | Question=B\ne | .";
 
     [Fact]
     public void AnOrdinaryRunBuildsNoTool()
@@ -40,7 +41,8 @@ public sealed class StagePanelTests
         using var story = StoryGame.Start(null, "1_2", options: DebugRun);
         var data = story.Game.Host.App.DataFolder;
         var sheets = Directory.CreateDirectory(Path.Combine(data, "Sheets")).FullName;
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(Repository.Root, "assets"), "*.tsv", SearchOption.AllDirectories))
+        var assets = Path.Combine(Repository.Root, "assets");
+        foreach (var file in Directory.EnumerateFiles(assets, "*.tsv", SearchOption.AllDirectories))
         {
             File.Copy(file, Path.Combine(sheets, Path.GetFileNameWithoutExtension(file)), overwrite: true);
         }
@@ -98,14 +100,16 @@ public sealed class StagePanelTests
     [Fact]
     public void ARoomFakeItemsAndAFakeTalkCanBeSetUp()
     {
-        using var story = StoryGame.Start(Play, before: () => PPManager.SetString("debug_listitem", "iteminfo_kagami1"), options: DebugRun);
+        using var story = StoryGame.Start(
+            Play, before: () => PPManager.SetString("debug_listitem", "iteminfo_kagami1"), options: DebugRun);
         var (game, items) = (story.Game, story.Scene.ItemsController);
         story.ReadOn();
         story.Flags.SetFlag("seen");
         game.Click("OpenStagePanel");
         Type("Room/InputField", "bg_sandou");
         game.Click("LoadRoom");
-        Assert.Equal(("bg_sandou", false), (story.Scene.BackgroundController.ActiveBackgroundName, story.Flags.ContainsFlag("seen")));
+        Assert.Equal(
+            ("bg_sandou", false), (story.Scene.BackgroundController.ActiveBackgroundName, story.Flags.ContainsFlag("seen")));
 
         game.Click("OpenStagePanel", "FakeItems");
         Type("Entry/InputField", "iteminfo_houken");

@@ -46,7 +46,9 @@ public sealed class PopupCloudSaveDebugClone : Component
         Run(SceneMainManager.Find<SceneMainManager>()!.WhileConnecting(Download(UserID.Text, Code.Text, use)));
     }
 
-    /// <summary>The device keeps its own account, and the device number without which that account's guard would refuse it.</summary>
+    /// <summary>
+    /// The device keeps its own account, and the device number without which that account's guard would refuse it.
+    /// </summary>
     private void Adopt(Dictionary<string, string> fields)
     {
         fields[PPKey.string_USER_ID] = AWS_APIManager.Instance.GetUserID();

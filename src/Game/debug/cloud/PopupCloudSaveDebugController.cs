@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>Behind the cloud-save menu's debug button: the choice between reading another account's backup and copying it.</summary>
+/// <summary>
+/// Behind the cloud-save menu's debug button: the choice between reading another account's backup and copying it.
+/// </summary>
 public sealed class PopupCloudSaveDebugController : Component
 {
     private PanelPopupController Popups => field ??= SceneMainManager.Find<SceneMainManager>()!.GC_PopupController;

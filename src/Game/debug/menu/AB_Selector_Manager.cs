@@ -22,7 +22,8 @@ public sealed class AB_Selector_Manager : Component
 
     protected override void OnStart()
     {
-        Toggle[] byStoredValue = [Toggle_S3_Debug, Toggle_S3_Release, Toggle_S3_Debug, Toggle_StreamingAsset, Toggle_DropboxLocal];
+        Toggle[] byStoredValue =
+            [Toggle_S3_Debug, Toggle_S3_Release, Toggle_S3_Debug, Toggle_StreamingAsset, Toggle_DropboxLocal];
         byStoredValue.ElementAtOrDefault(PPManager.GetInt(Key))?.IsOn = true;
     }
 }

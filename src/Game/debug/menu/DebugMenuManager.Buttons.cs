@@ -41,7 +41,8 @@ public partial class DebugMenuManager
         goCreateParent.DestroyChildren();
         foreach (var entry in acDebugMenuBtn.Entries.Where(entry => entry.TabGroupNo == tab))
         {
-            DebugMenuTemplates.Row(entry, (eventType, value) => acClickAction?.Invoke(entry.Key, eventType, value)).Spawn(goCreateParent);
+            DebugMenuTemplates.Row(entry, (eventType, value) => acClickAction?.Invoke(entry.Key, eventType, value))
+                .Spawn(goCreateParent);
         }
         Object.Find("BodyField/ScrollObjList")!.Require<ScrollArea>().VerticalPosition = 1;
     }

@@ -97,7 +97,8 @@ public sealed class AllocMem : Component
         {
             yield return "Allocation rate " + Megabytes(m_AllocRate);
             yield return $"Collection frequency {Number(m_CollectDeltaTime, "F2")} s";
-            yield return $"Last collect delta {Number(m_LastCollectDeltaTime, "F3")} s ({Number(1 / m_LastCollectDeltaTime, "F1")} fps)";
+            var delta = m_LastCollectDeltaTime;
+            yield return $"Last collect delta {Number(delta, "F3")} s ({Number(1 / delta, "F1")} fps)";
         }
     }
 }

@@ -92,7 +92,8 @@ public sealed class Main : Component
     {
         var time = Time.Now;
         Run(poster.PostScreenshot(ComeBack, makePostText(txInputText.Text, forLog: false), null, framesToWait: 1));
-        Run(poster.PostFile(SystemReport.Text(time, log.Read()), SystemReport.FileName(time), makePostText("", forLog: true), null));
+        Run(poster.PostFile(
+            SystemReport.Text(time, log.Read()), SystemReport.FileName(time), makePostText("", forLog: true), null));
     }
 
     public void clearMassage()

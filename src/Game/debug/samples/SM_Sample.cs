@@ -7,7 +7,8 @@ public sealed class SM_Sample : README_Common
 {
     private const string Header = "ここにタイトルが入ります";
 
-    private static readonly string LongBody = string.Join('\n', Enumerable.Range(1, 30).Select(line => $"Line {line} of a long text."));
+    private static readonly string LongBody =
+        string.Join('\n', Enumerable.Range(1, 30).Select(line => $"Line {line} of a long text."));
 
     public FadeMng Fader { get; set; } = null!;
 
@@ -31,17 +32,20 @@ public sealed class SM_Sample : README_Common
 
     public void CreatePopup_S() =>
         GC_PopupController.ShowPopupText(
-            PopupType.S, Header, "A lantern [lantern] in a line of text.", "閉じる", Answers(closesAll: false, next: null), isCloseAll: false)
+            PopupType.S, Header, "A lantern [lantern] in a line of text.", "閉じる", Answers(closesAll: false, next: null),
+            isCloseAll: false)
         .EmojiMode(true);
 
     public void CreatePopup_M() =>
         GC_PopupController.ShowPopupText(
-            PopupType.M, Header, "本文 Size M", "一つ前へ", "btn_ok", "次Popup", Answers(closesAll: false, CreatePopup_L), isCloseAll: false)
+            PopupType.M, Header, "本文 Size M", "一つ前へ", "btn_ok", "次Popup", Answers(closesAll: false, CreatePopup_L),
+            isCloseAll: false)
         .ButtonSetting_ImageAndSound(1, Kit.Sprite(Theme.Button.Path)?.Name, null);
 
     public void CreatePopup_L() =>
         GC_PopupController.ShowPopupText(
-            PopupType.L, Header, LongBody, "全部閉じる", "btn_ok", "次Popup", Answers(closesAll: true, CreatePopup_M), isCloseAll: false);
+            PopupType.L, Header, LongBody, "全部閉じる", "btn_ok", "次Popup", Answers(closesAll: true, CreatePopup_M),
+            isCloseAll: false);
 
     public void CreatePopup_Custom()
     {

@@ -67,7 +67,8 @@ internal static class SampleScenes
     {
         var doll = Doll(out var skeleton).With(new GA_TestMai_Manager(skeleton), out var test);
         return Page("Poses",
-            [("Idle", test.idor), ("Startled", test.bikkuri), ("Angry", test.oko), ("Queue", test.oko_bikkuri), ("Grey", test.changeColoer)],
+            [("Idle", test.idor), ("Startled", test.bikkuri), ("Angry", test.oko), ("Queue", test.oko_bikkuri),
+                ("Grey", test.changeColoer)],
             doll)
         .Build(new SceneMainManager());
     }
@@ -76,7 +77,8 @@ internal static class SampleScenes
     private static IEnumerable<SceneObject> MouthScene()
     {
         var doll = Doll(out var skeleton).With(new GA_TestMixAnime_Manager(skeleton), out var test);
-        return Page("Faces and mouths", [("Speak", test.changeAnime_Test), ("Rest", test.defoMouthSet), ("Queue", test.nextAnimePlay)], doll)
+        return Page("Faces and mouths",
+            [("Speak", test.changeAnime_Test), ("Rest", test.defoMouthSet), ("Queue", test.nextAnimePlay)], doll)
             .Build(new SceneMainManager());
     }
 
@@ -85,7 +87,8 @@ internal static class SampleScenes
     {
         var doll = Doll(out var skeleton).With(new GA_TestStill_Manager(skeleton), out var test);
         var frame = Page("Cut-scene",
-            [("Next story", () => test.btnAction(0)), ("Stage select", () => test.btnAction(1)), ("To the title", () => test.btnAction(2))],
+            [("Next story", () => test.btnAction(0)), ("Stage select", () => test.btnAction(1)),
+                ("To the title", () => test.btnAction(2))],
             doll);
         frame.UI.With(test.goLastFade = Kit.Fill("LastFade", Theme.Ink).Hidden());
         return frame.Build(new SceneMainManager());
@@ -93,13 +96,15 @@ internal static class SampleScenes
 
     [Scene(Swipe)]
     private static IEnumerable<SceneObject> SwipeScene() =>
-        Page("Swipe", [], Kit.Plate("Puck", Theme.RoundButton, (240, 240), Kit.Icon("Icon", "flip", 120)).With(new ButtonControll()))
-            .Build(new SceneMainManager());
+        Page("Swipe", [],
+            Kit.Plate("Puck", Theme.RoundButton, (240, 240), Kit.Icon("Icon", "flip", 120)).With(new ButtonControll()))
+        .Build(new SceneMainManager());
 
     [Scene(Report)]
     private static IEnumerable<SceneObject> ReportScene() =>
         Page("Report form", []).Build(
-            new SceneMainManager(), SceneFrame.Overlay("Canvas", order: 0), new SceneObject(nameof(Startsss)).With(new Startsss()));
+            new SceneMainManager(), SceneFrame.Overlay("Canvas", order: 0),
+            new SceneObject(nameof(Startsss)).With(new Startsss()));
 
     [Scene(Battles)]
     private static IEnumerable<SceneObject> BattleScene() =>
@@ -110,7 +115,8 @@ internal static class SampleScenes
         ]).Build(new SceneMainManager());
 
     private static SceneObject Doll(out SkeletonView skeleton) =>
-        new SceneObject("Doll").At(0, -120).With(new SkeletonView { Data = Resources.Require<SkeletonData>("Debug/doll") }, out skeleton);
+        new SceneObject("Doll").At(0, -120)
+            .With(new SkeletonView { Data = Resources.Require<SkeletonData>("Debug/doll") }, out skeleton);
 
     private static SceneFrame Page(string title, (string, Action)[] buttons, params ReadOnlySpan<SceneObject> contents)
     {

@@ -7,7 +7,8 @@ public sealed class ScrollListTest : UIList<ScrollCellTest>
 {
     public required InputField numCellsInput { get; init; }
 
-    public override int NumberOfCells() => int.TryParse(numCellsInput.Text, CultureInfo.InvariantCulture, out var count) ? count : 0;
+    public override int NumberOfCells() =>
+        int.TryParse(numCellsInput.Text, CultureInfo.InvariantCulture, out var count) ? count : 0;
 
     public override void UpdateCell(int index, ScrollCellTest cell) => cell.cellLabel.Text = $"Cell: {index}";
 

@@ -134,7 +134,7 @@ public sealed partial class SM_GameDebug
             }
             menu[topic.TalkIndex] = topic;
         }
-        uGUITools.AddChild(Object, "FakeTalkCharacter")!.Require<CharacterTalkController>().Dict_TalkData = menu;
+        Resources.Require<Template>("FakeTalkCharacter").Instantiate(Object).Require<CharacterTalkController>().Dict_TalkData = menu;
 
         string Typed(string path) => FakeTalkPanel.FindChild<InputField>(path)!.Text;
     }

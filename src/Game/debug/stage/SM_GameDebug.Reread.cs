@@ -10,7 +10,9 @@ public sealed partial class SM_GameDebug
         Scenes.Load(Scenes.ActiveName);
     }
 
-    /// <summary>Builds the stage in the name field from the files. If one cannot be read, the settings come back instead.</summary>
+    /// <summary>
+    /// Builds the stage in the name field from the files. If one cannot be read, the settings come back instead.
+    /// </summary>
     public void ReadAgain()
     {
         PopupDebugSetting.IsActive = false;

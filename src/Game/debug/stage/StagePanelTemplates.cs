@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// <summary>The developer's panel of the Game scene, and what it opens.</summary>
 internal static class StagePanelTemplates
 {
-    private const float FlagCellWidth = 860;
+    private const float FlagCellWidth = 740;
 
     public static SceneObject Panel()
     {
@@ -38,7 +38,8 @@ internal static class StagePanelTemplates
             Line("Common", 4, Caption("Common workbook"), Field(out var common, "", 696),
                 Button("FetchCommon", "Fetch", panel.FecthCommonAndLoad),
                 Caption("", out var commonStatus)),
-            Line("Switches", 5, Kit.CheckBox("Frames", out var frames, "Frames"), Kit.CheckBox("AutoSave", out var autoSave, "Auto-save")),
+            Line("Switches", 5, Kit.CheckBox("Frames", out var frames, "Frames"),
+                Kit.CheckBox("AutoSave", out var autoSave, "Auto-save")),
             Line("Menus", 6,
                 Opener("Flags", "Flags", panel.ShowDebugLog),
                 Opener("FakeItems", "Fake items", () => fakeItems.IsActive = true),
@@ -56,21 +57,21 @@ internal static class StagePanelTemplates
 
     private static SceneObject FlagViewer(SM_GameDebug panel)
     {
-        var window = Window("PopupDebugLog", "Flags", (1920, 1060),
+        var window = Window("PopupDebugLog", "Flags", (1680, 1060),
             Button("Button_AutoDebug", "Void auto-save", null, 320).At(Anchor.TopRight, -528, -Theme.GapLarge),
             Button("Button_save", "Save now", null).At(Anchor.TopRight, -252, -Theme.GapLarge),
             CloseButton(null, "Button"),
-            Line("Headings", 0, Caption("This stage", 896), Caption("Saved (tap yes or no to change it)", 800)),
+            Line("Headings", 0, Caption("This stage", 776), Caption("Saved (tap yes or no to change it)", 760)),
             Kit.Layer("Lists",
-                List("StageFlags", out var stage, FlagCellWidth, FlagCell).At(Anchor.LeftEdge).Sized(896, 0),
-                List("SavedFlags", out var saved, FlagCellWidth, FlagCell).At(Anchor.RightEdge).Sized(896, 0)).FromLine(1));
+                List("StageFlags", out var stage, FlagCellWidth, FlagCell).At(Anchor.LeftEdge).Sized(776, 0),
+                List("SavedFlags", out var saved, FlagCellWidth, FlagCell).At(Anchor.RightEdge).Sized(776, 0)).FromLine(1));
         (panel.StageFlag_ScrollView, panel.SaveFlag_ScrollView) = (stage, saved);
         return window;
     }
 
     private static SceneObject FlagCell() => Kit.Row("Flag", Theme.GapTiny,
-        Kit.Plate("Key", Theme.Well, (440, ControlHeight), Caption("", 410)),
-        Button("Value", "", null, 290),
+        Kit.Plate("Key", Theme.Well, (380, ControlHeight), Caption("", 350)),
+        Button("Value", "", null, 230),
         Button("Button", "Del", null, 110));
 
     private static SceneObject FakeTalkForm(SM_GameDebug panel) =>
@@ -84,6 +85,6 @@ internal static class StagePanelTemplates
     [Template("FakeTalkCharacter")]
     private static SceneObject FakeTalkCharacter() =>
         Kit.Plate("FakeTalkCharacter", Theme.RoundButton, Theme.RoundButtonSize, Kit.Icon("Icon", "voice", 56))
-            .At(Anchor.TopLeft, 180, -Theme.GapLarge)
+            .At(Anchor.TopLeft, Theme.Gap, -Theme.GapLarge)
             .With(new CharacterTalkController());
 }

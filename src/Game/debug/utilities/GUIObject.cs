@@ -34,7 +34,8 @@ public sealed class GUIObject : Component
         });
         box?.Destroy();
         box = Kit.Decor("Box", Theme.Rounded, BoxColor, BoxSize)
-            .With(Kit.Label("Label", style, LabelText).Inset(LabelPading.Left, LabelPading.Top, LabelPading.Right, LabelPading.Bottom))
+            .With(Kit.Label("Label", style, LabelText)
+                .Inset(LabelPading.Left, LabelPading.Top, LabelPading.Right, LabelPading.Bottom))
             .Spawn(Object);
     }
 }

@@ -18,7 +18,8 @@ public static partial class MyDebug
         }
 
         public static void End(string text) => Log.Info(LogColor.Green(string.Create(
-            CultureInfo.InvariantCulture, $"Elapsed Endtime[ {text} ] >> {(Time.Now - MyLibDebug.D_time).TotalMilliseconds} ms")));
+            CultureInfo.InvariantCulture,
+            $"Elapsed Endtime[ {text} ] >> {(Time.Now - MyLibDebug.D_time).TotalMilliseconds} ms")));
 
         public static void DebugCaptureScreenshot()
         {

@@ -23,7 +23,8 @@ public sealed class DebugFakeItemMenuController : Component
         Refresh();
     }
 
-    public void GetItemFromPP() => Items.ListItemData.AddRange(DebugLists.Stored(DebugLists.ItemsKey).Select(DebugLists.FakeItem));
+    public void GetItemFromPP() =>
+        Items.ListItemData.AddRange(DebugLists.Stored(DebugLists.ItemsKey).Select(DebugLists.FakeItem));
 
     protected override void OnEnable() => Refresh();
 

@@ -1,6 +1,8 @@
 namespace Morvane.Game;
 
-/// <summary>What the developer's lists share: how they are filled, and the preferences that keep their entries between runs.</summary>
+/// <summary>
+/// What the developer's lists share: how they are filled, and the preferences that keep their entries between runs.
+/// </summary>
 internal static class DebugLists
 {
     public const string ItemsKey = "debug_listitem";

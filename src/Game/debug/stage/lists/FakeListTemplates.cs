@@ -10,7 +10,8 @@ internal static class FakeListTemplates
     public static SceneObject ItemMenu()
     {
         var menu = new DebugFakeItemMenuController();
-        var window = ListWindow("FakeItemMenu", "Fake items", "iteminfo_kagami1", menu.AddItemData, menu.ClearAllItems, out var input, out var list);
+        var window = ListWindow(
+            "FakeItemMenu", "Fake items", "iteminfo_kagami1", menu.AddItemData, menu.ClearAllItems, out var input, out var list);
         (menu.ItemInputField, menu.ItemsScrollView) = (input, list);
         return window
             .With(CloseButton(() => window.IsActive = false), Line("Hint", 1, Caption("Tick an item to equip it.", CellWidth)))
@@ -31,7 +32,8 @@ internal static class FakeListTemplates
     private static SceneObject FakeMenu()
     {
         var menu = new GameMenuDebug();
-        var window = ListWindow("GameFakeMenu", "Fake menu", "item or character", menu.AddItemData, menu.ClearAllItems, out var input, out var list);
+        var window = ListWindow(
+            "GameFakeMenu", "Fake menu", "item or character", menu.AddItemData, menu.ClearAllItems, out var input, out var list);
         (menu.ItemInMenuInputField, menu.ItemsInMenuScrollView) = (input, list);
         return window.With(
             CloseButton(menu.ButtonCloseClicked),
@@ -47,7 +49,8 @@ internal static class FakeListTemplates
     private static SceneObject ListWindow(
         string name, string title, string hint, Action add, Action clear, out InputField input, out ScrollView list) =>
         Window(name, title, (1200, 900),
-            Line("Entry", 0, Field(out input, hint, 636), Button("ButtonAdd", "Add", add, 210), Button("ButtonClear", "Clear", clear, 210)),
+            Line("Entry", 0, Field(out input, hint, 636), Button("ButtonAdd", "Add", add, 210),
+                Button("ButtonClear", "Clear", clear, 210)),
             List("List", out list, CellWidth, Cell).FromLine(2));
 
     private static SceneObject Cell()
