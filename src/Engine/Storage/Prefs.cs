@@ -36,6 +36,9 @@ public static class Prefs
 
     public static void Save() => Store.Save();
 
+    /// <summary>Makes the changes and saves them. If they cannot be saved they are all undone, and the result is false.</summary>
+    public static bool TryChange(Action change) => Store.TryChange(change);
+
     private sealed class PrefsService : WorldService
     {
         public PrefsFile Store { get; } = new(Path.Combine(World.Host.App.DataFolder, FileName));

@@ -49,6 +49,20 @@ internal sealed class PrefsFile
         values.Clear();
     }
 
+    public bool TryChange(Action change)
+    {
+        var before = values.ToList();
+        change();
+        Save();
+        if (!changed)
+        {
+            return true;
+        }
+        values.Clear();
+        before.ForEach(pair => values.Add(pair.Key, pair.Value));
+        return false;
+    }
+
     /// <summary>Writes what has changed. After a failure the values stay in memory and the next call tries again.</summary>
     public void Save()
     {

@@ -272,6 +272,27 @@ public sealed class HandOverTests : IDisposable
     }
 
     [Fact]
+    public void ARestoreThatCannotBeSavedSaysSoAndTakesTheAccountFromNobody()
+    {
+        var account = BackedUpAccount();
+        using var data = new TempFolder();
+        using var device = new Device(server, data);
+        var before = Device.Save;
+        device.OpenCloudSave();
+        device.Tap("btn_Restore");
+        device.Enter(account.ID, account.Code);
+        Directory.CreateDirectory(Path.Combine(data.Path, "preferences.json.tmp"));
+
+        device.Tap("Button_1");
+
+        device.AssertShows("ErrorCode_CANNOT_SAVE");
+        device.Tap("Button_Close");
+        device.AssertClear();
+        Assert.Equal(before, Device.Save);
+        Assert.Empty(device.Line.BodiesTo(WriteGuard));
+    }
+
+    [Fact]
     public void OnlyADocumentThatNamesItsAccountIsRestoredAndOnlyItsReadableFields()
     {
         var (id, code) = BackedUpAccount();

@@ -46,6 +46,9 @@ public static class AwsConstants
         GAME_VERSION = 202,
         CANNOT_BACKUP_TOSERVER = 303,
         ONEDAY_ONETIME_RESTORE = 304,
+
+        /// <summary>A restored backup could not be written to this device's disk.</summary>
+        CANNOT_SAVE = 400,
     }
 
     /// <summary>Empty while the player has none.</summary>

@@ -13,20 +13,28 @@ public sealed class RestoreManagerAws : CloudSaveBase
     /// Replaces the whole store by a backup's fields in one save, so that a crash leaves either the old store or the new one.
     /// </summary>
     /// <param name="deviceNumber">Saved with them: without it the device guard may refuse this device.</param>
-    public static void ReplaceStore(IReadOnlyDictionary<string, string> fields, int? deviceNumber = null)
+    /// <returns>False when the save failed; the old store then stands.</returns>
+    public static bool ReplaceStore(IReadOnlyDictionary<string, string> fields, int? deviceNumber = null)
     {
         var writes = fields.Select(field => ParseField(field.Key, field.Value)).ToList();
-        DeleteAllPlayerPref();
-        saveDatasetToPrefs(writes);
-        if (deviceNumber is { } number)
+        var isSaved = Prefs.TryChange(() =>
         {
-            Prefs.SetInt(DeviceNumberKey, number);
-        }
-        Prefs.Save();
+            Prefs.DeleteAll();
+            saveDatasetToPrefs(writes);
+            if (deviceNumber is { } number)
+            {
+                Prefs.SetInt(DeviceNumberKey, number);
+            }
+        });
+        ReloadProgress();
+        return isSaved;
+    }
 
-        // Or the next save of a stage or an album would bring the old digits back.
-        StageDataManager.Instance.InitLoad_StageData();
-        StageDataManager.Instance.ReloadGalleryData();
+    public static void DeleteAllPlayerPref()
+    {
+        Prefs.DeleteAll();
+        Prefs.Save();
+        ReloadProgress();
     }
 
     /// <summary>Ends this process and starts a new one, which knows nothing but what is on disk.</summary>
@@ -36,15 +44,21 @@ public sealed class RestoreManagerAws : CloudSaveBase
     public Routine RestoreData_Step01(string ID, DateTime targetDate, Action<bool, ErrorCode> callback) =>
         Run(Download(ID, targetDate, code => callback(code is ErrorCode.NONE or ErrorCode.WARNING_SAMEOS, code)));
 
-    /// <summary>Makes the downloaded backup this device's store.</summary>
-    public void RestoreData_Step03(int deviceNumber)
+    /// <summary>Makes the downloaded backup this device's store, and says whether that could be saved.</summary>
+    public bool RestoreData_Step03(int deviceNumber)
     {
-        ReplaceStore(DatasetFromAnotherID, deviceNumber);
+        var isSaved = ReplaceStore(DatasetFromAnotherID, deviceNumber);
         DatasetFromAnotherID = [];
         Get<PresentBoxManager>()?.AllDelete();
+        return isSaved;
     }
 
-    private static void DeleteAllPlayerPref() => Prefs.DeleteAll();
+    // Or the next save of a stage or an album would bring the old digits back.
+    private static void ReloadProgress()
+    {
+        StageDataManager.Instance.InitLoad_StageData();
+        StageDataManager.Instance.ReloadGalleryData();
+    }
 
     private static void saveDatasetToPrefs(List<Action?> writes) => writes.ForEach(write => write?.Invoke());
 

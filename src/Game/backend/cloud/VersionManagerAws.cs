@@ -44,8 +44,8 @@ public sealed class VersionManagerAws : CloudSaveBase
         _ => completed?.Invoke()));
 
     /// <summary>Takes an account over by raising its number. If the number cannot be read, nothing at all happens.</summary>
-    /// <param name="adopt">Makes that account, with the number given, this device's.</param>
-    public Routine CountAndSyncVersionToServer(string userID, Action<int> adopt, Action<ErrorCode> completed)
+    /// <param name="adopt">Makes that account, with the number given, this device's. False leaves the cloud alone.</param>
+    public Routine CountAndSyncVersionToServer(string userID, Func<int, bool> adopt, Action<ErrorCode> completed)
     {
         return Run(Steps());
 
@@ -53,13 +53,13 @@ public sealed class VersionManagerAws : CloudSaveBase
         {
             (int? Number, ErrorCode Code) cloud = default;
             yield return GetVersionInCloud(userID, (number, _, code) => cloud = (Parse(number), code));
-            if (cloud.Code == ErrorCode.NONE)
+            var next = (cloud.Number ?? 0) + 1;
+            var result = cloud.Code != ErrorCode.NONE ? cloud.Code : adopt(next) ? ErrorCode.NONE : ErrorCode.CANNOT_SAVE;
+            if (result == ErrorCode.NONE)
             {
-                var next = (cloud.Number ?? 0) + 1;
-                adopt(next);
                 yield return SyncVersionToServer(next, restoreTime: true);
             }
-            completed(cloud.Code);
+            completed(result);
         }
     }
 

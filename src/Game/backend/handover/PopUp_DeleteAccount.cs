@@ -104,7 +104,7 @@ public sealed class PopUp_DeleteAccount : Component
                 yield break;
             }
             Scenes.Find("UserID")?.Get<Label>()?.Text = "ID:";
-            RestoreManagerAws.ReplaceStore(new Dictionary<string, string>());
+            RestoreManagerAws.DeleteAllPlayerPref();
         }
         obj.Destroy();
         ShowDeleteFisish();

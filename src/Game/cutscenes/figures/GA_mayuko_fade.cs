@@ -66,11 +66,8 @@ public sealed class GA_mayuko_fade : GameSpineAnimationBase
     private static SceneObject Light(Image image, string name, float peak, float rise, float fall)
     {
         image.Alpha = 0;
-        return new SceneObject(name).Hidden().With(image).With(new TweenPlayer
-        {
-            AutoPlay = true,
-            Build = _ => Tweens.Sequence().Append(image.FadeTo(peak, rise, Ease.InSine)).Append(image.FadeTo(0, fall)),
-        });
+        return new SceneObject(name).Hidden().With(image)
+            .Playing(_ => Tweens.Sequence().Append(image.FadeTo(peak, rise, Ease.InSine)).Append(image.FadeTo(0, fall)));
     }
 
     private IEnumerator Dissolve()

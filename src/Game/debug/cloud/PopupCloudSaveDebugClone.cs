@@ -53,8 +53,11 @@ public sealed class PopupCloudSaveDebugClone : Component
     {
         fields[PPKey.string_USER_ID] = AWS_APIManager.Instance.GetUserID();
         const string Key = AwsConstants.DeviceNumberKey;
-        RestoreManagerAws.ReplaceStore(fields, PPManager.HasKey(Key) ? PPManager.GetInt(Key) : null);
-        Result.Text = "OK";
-        RestoreManagerAws.RestartApp();
+        var isSaved = RestoreManagerAws.ReplaceStore(fields, PPManager.HasKey(Key) ? PPManager.GetInt(Key) : null);
+        Result.Text = isSaved ? "OK" : "The store could not be saved.";
+        if (isSaved)
+        {
+            RestoreManagerAws.RestartApp();
+        }
     }
 }
