@@ -5,15 +5,18 @@ namespace Morvane.Game.Tests;
 /// <summary>Plays a file of <c>tests/playthroughs</c> by taps alone. The commands are listed in that folder's README.</summary>
 public sealed partial class Playthrough(TestGame game)
 {
-    private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("MORVANE_PLAYTHROUGH_PICTURES");
+    public static readonly string? PictureFolder = Environment.GetEnvironmentVariable("MORVANE_PLAYTHROUGH_PICTURES");
 
     private int pictureCount;
 
     private static SM_Game? Story => SceneMainManager.Find<SM_Game>();
 
-    public void Play(string name)
+    public static string Folder => Path.Combine(Repository.Root, "tests", "playthroughs");
+
+    public void Play(string name) => Play(name, File.ReadAllLines(Path.Combine(Folder, name + ".txt")));
+
+    public void Play(string name, IEnumerable<string> lines)
     {
-        var lines = File.ReadAllLines(Path.Combine(Repository.Root, "tests", "playthroughs", name + ".txt"));
         foreach (var (index, line) in lines.Index().Where(line => line.Item is not ("" or ['#', ..])))
         {
             var words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
