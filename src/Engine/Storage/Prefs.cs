@@ -8,6 +8,13 @@ public static class Prefs
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Raised with the reason when saving stops working, and not again until a save has succeeded.</summary>
+    public static event Action<string> SaveFailed
+    {
+        add => Store.SaveFailed += value;
+        remove => Store.SaveFailed -= value;
+    }
+
     public static IReadOnlyList<string> StringKeys => Store.KeysOf<string>();
 
     public static IReadOnlyList<string> IntKeys => Store.KeysOf<int>();
@@ -38,6 +45,9 @@ public static class Prefs
 
     /// <summary>Makes the changes and saves them. If they cannot be saved they are all undone, and the result is false.</summary>
     public static bool TryChange(Action change) => Store.TryChange(change);
+
+    /// <summary>Holds saves back until the result is disposed and then saves once, so that a crash keeps all or nothing.</summary>
+    public static IDisposable SaveTogether() => Store.HoldSaves();
 
     private sealed class PrefsService : WorldService
     {

@@ -17,6 +17,8 @@ internal sealed class PrefsFile
     private readonly string path;
     private readonly OrderedDictionary<string, object> values = [];
     private bool changed;
+    private bool isFailing;
+    private int holds;
 
     public PrefsFile(string path)
     {
@@ -26,6 +28,8 @@ internal sealed class PrefsFile
             changed = TryLoad(BackupPath);
         }
     }
+
+    public event Action<string>? SaveFailed;
 
     private string BackupPath => path + ".bak";
 
@@ -53,8 +57,7 @@ internal sealed class PrefsFile
     {
         var before = values.ToList();
         change();
-        Save();
-        if (!changed)
+        if (Write() is null)
         {
             return true;
         }
@@ -66,19 +69,36 @@ internal sealed class PrefsFile
     /// <summary>Writes what has changed. After a failure the values stay in memory and the next call tries again.</summary>
     public void Save()
     {
-        if (!changed)
+        if (holds == 0 && Write() is { } problem && !isFailing)
         {
-            return;
+            isFailing = true;
+            SaveFailed?.Invoke(problem);
         }
+    }
+
+    public IDisposable HoldSaves()
+    {
+        holds++;
+        return new Hold(this);
+    }
+
+    /// <returns>Why it failed, or null.</returns>
+    private string? Write()
+    {
         try
         {
-            var content = new Content(All<string>(), All<int>(), All<float>());
-            SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format), BackupPath);
-            changed = false;
+            if (changed)
+            {
+                var content = new Content(All<string>(), All<int>(), All<float>());
+                SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format), BackupPath);
+                changed = isFailing = false;
+            }
+            return null;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error($"Cannot save {path}: {error.Message}");
+            return error.Message;
         }
     }
 
@@ -127,6 +147,15 @@ internal sealed class PrefsFile
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error($"Cannot set {file} aside: {error.Message}");
+        }
+    }
+
+    private sealed class Hold(PrefsFile file) : IDisposable
+    {
+        public void Dispose()
+        {
+            file.holds--;
+            file.Save();
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class ResourcesTests : IDisposable
         content.Write("resources/Shrine/all.atlas.json", """{ "folder": "." }""");
         content.Write("resources/Signs/Post.template.json", """{ "builder": "TestSign", "picture": "../shrine/gate" }""");
         content.Write("resources/Broken/picture.png", "no picture");
+        content.Write("resources/Broken/sign.template.json", """{ "builder": "TestSign", "picture": "gone" }""");
         content.Write("resources/Broken/syntax.template.json", "{");
         content.Write("resources/Broken/unknown.template.json", """{ "builder": "Nobody" }""");
         world = new TestWorld(contentFolder: content.Path);
@@ -65,6 +66,7 @@ public sealed class ResourcesTests : IDisposable
         Assert.Collection(
             world.Errors,
             error => Assert.Contains("picture.png", error),
+            error => Assert.Contains("\"gone\"", error),
             error => Assert.Contains("syntax.template.json", error),
             error => Assert.Contains("\"Nobody\"", error));
     }

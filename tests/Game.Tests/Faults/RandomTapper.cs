@@ -12,7 +12,7 @@ public sealed class RandomTapper(TestGame game, Random random)
     /// <summary>Far more than it takes by chance to find the way out of the deepest menu and tap something in the story.</summary>
     private const int LongestStandstill = 1500;
 
-    private const int InputsBetweenPictures = 400;
+    private const int InputsBetweenPictures = 1000;
 
     private readonly Queue<string> trail = [];
     private readonly Dictionary<string, int> tapCounts = [];
@@ -24,16 +24,21 @@ public sealed class RandomTapper(TestGame game, Random random)
     /// <summary>The scenes and stages that it has been in.</summary>
     public SortedSet<string> Visited { get; } = [];
 
+    /// <summary>With damaged content, errors are due and a stage may be impossible to finish. There must still be a way out.</summary>
+    public bool ExpectsDamage { get; init; }
+
+    /// <summary>Parts of the paths of objects that it makes for.</summary>
+    public string[] Favourites { get; init; } = [];
+
     private static SM_Game? Story => SceneMainManager.Find<SM_Game>();
 
     private Vec2 Anywhere => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
-    /// <summary>Stops early only if it has told the game to end.</summary>
     public void Play(int inputs)
     {
         try
         {
-            for (var end = Inputs + inputs; Inputs < end && game.Host is { QuitRequested: false, RestartRequested: false };)
+            for (var end = Inputs + inputs; Inputs < end;)
             {
                 Act();
                 Inputs++;
@@ -147,18 +152,20 @@ public sealed class RandomTapper(TestGame game, Random random)
     private double Reluctance(SceneObject target)
     {
         var path = target.Path;
-        var reluctance = path.Contains("/TalkUI") ? 1 : Math.Sqrt(1 + tapCounts.GetValueOrDefault(path));
+        var reluctance = Favourites.Any(path.Contains) ? 0.02
+            : path.Contains("/TalkUI") ? 1
+            : Math.Sqrt(1 + tapCounts.GetValueOrDefault(path));
         return random.NextDouble() * reluctance * (target.Name == "btn_end" ? 20 : 1);
     }
 
     private void Check()
     {
-        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+        Assert.True(ExpectsDamage || game.Errors.Count == 0, string.Join('\n', game.Errors));
         var story = Story;
         Visited.Add(story?.MainController.StageIndex ?? Scenes.ActiveName);
 
         // A menu can keep working over a story that is stuck, so it is the story that must be seen to move.
-        object place = story is null
+        object place = story is null || ExpectsDamage
             ? Inputs
             : (story.MainController.GetCurrentRow(), story.BackgroundController.ActiveBackgroundName,
                 story.BackgroundController.ListZoom.Count);
@@ -177,7 +184,8 @@ public sealed class RandomTapper(TestGame game, Random random)
 
     private void WaitUntilSomethingTakesATap()
     {
-        for (var seconds = 0; Aim() is null && game.Host is { QuitRequested: false, RestartRequested: false }; seconds++)
+        // The loading view's tips can be leafed through, but that leads nowhere.
+        for (var seconds = 0; Aim() is not { } point || ListenerAt(point)!.GetInParents<LoadingView>() is not null; seconds++)
         {
             Assert.True(seconds < LongestLockInSeconds, Input.Enabled ? "Nothing takes a tap." : "Input stays locked.");
             game.Wait(1);

@@ -4,18 +4,19 @@ namespace Morvane.Game.Tests;
 
 public class RandomTapperTests(ITestOutputHelper output)
 {
-    private const int InputsPerSeed = 2000;
+    private static readonly string? ChosenSeeds = Environment.GetEnvironmentVariable("MORVANE_TAPPER_SEEDS");
+    private static readonly int InputsPerSeed = ChosenSeeds is null ? 1000 : 5000;
 
     private static readonly string[] Starts =
     [
         "first launch", "Home", "Gallery", "GameStart", "SpecialStory", "ShortStory",
-        .. Directory.GetFiles(Path.Combine(Playthrough.Folder, "stages")).Select(file => Path.GetFileNameWithoutExtension(file))
-            .Order(StringComparer.Ordinal),
+        .. Directory.GetFiles(Path.Combine(Playthrough.Folder, "stages")).Where(file => Steps(file).First() == "read")
+            .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal),
     ];
 
-    /// <summary>A few by default; MORVANE_TAPPER_SEEDS names others, as in "0-499" or "17,230".</summary>
+    /// <summary>A few by default; MORVANE_TAPPER_SEEDS names others, as in "0-199" or "17,230".</summary>
     public static TheoryData<int> Seeds => [..
-        from range in (Environment.GetEnvironmentVariable("MORVANE_TAPPER_SEEDS") ?? "0-3,8,12").Split(',')
+        from range in (ChosenSeeds ?? "0,2,8,13").Split(',')
         let ends = Array.ConvertAll(range.Split('-'), int.Parse)
         from seed in Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
         select seed];

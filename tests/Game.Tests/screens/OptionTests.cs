@@ -33,6 +33,18 @@ public sealed class OptionTests
     }
 
     [Fact]
+    public void TheTextSpeedChangesInTheMiddleOfATalk()
+    {
+        using var story = StoryGame.Start("s1 | Hello\ne1 | Bye");
+        var typist = story.Player._TalkUI.TextSerif.Object.Require<TypeTextComponent>();
+        story.PressInMenu("btn_option");
+
+        Slide(story.Game, "setting_TextSpeed/Slider_2", 70);
+
+        Assert.Equal(TypeTextComponent.optimisationValue(0.7f), typist.defaultSpeed);
+    }
+
+    [Fact]
     public void LeavingTheTabSavesAndQuittingAsksOnce()
     {
         using var game = TestGame.Launch().ToHomeMenu();

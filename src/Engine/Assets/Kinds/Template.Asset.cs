@@ -10,7 +10,10 @@ public sealed partial class Template : IAsset<Template>
         var builderName = data.As<Header>().Builder;
         var builder = World.Current.Get<AssetService>().FindBuilder(builderName)
             ?? throw new InvalidDataException($"There is no template builder \"{builderName}\".");
-        return new Template(file.Name, () => builder(data));
+
+        // Built now, so that a template whose skeleton or pictures are damaged counts as damaged itself.
+        var first = builder(data);
+        return new Template(file.Name, () => Interlocked.Exchange(ref first, null) ?? builder(data));
     }
 
     private sealed record Header(string Builder);

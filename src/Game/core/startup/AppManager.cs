@@ -79,6 +79,17 @@ public sealed class AppManager : ExtendedBehaviour
     protected override void OnStart()
     {
         AppManagerInitOK = false;
+        Prefs.SaveFailed += WarnOfFailedSave;
         InitAppData();
+    }
+
+    protected override void OnDestroy() => Prefs.SaveFailed -= WarnOfFailedSave;
+
+    private static void WarnOfFailedSave(string reason)
+    {
+        var window = SimpleModalWindow.Create(ignorable: false);
+        window.Object.KeepAcrossScenes();
+        window.SetHeader("Your progress cannot be saved")
+            .SetBody($"{reason}\n\nYou can play on. It will be saved as soon as that is possible again.").Show();
     }
 }

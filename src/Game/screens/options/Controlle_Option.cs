@@ -130,10 +130,7 @@ public sealed class Controlle_Option : OptionBase
     {
         UIPlaySound.Play("button");
         PPManager.SetFloat(PPKey.float_Setting_TextSpeed, fTextSpeed_Value / 100);
-        if (Scenes.ActiveName == nameof(SceneName.Game))
-        {
-            SceneMainManager.Find<TalkUIController>()!.ChangeSpeedText(fTextSpeed_Value / 100);
-        }
+        SceneMainManager.Find<SM_Game>()?.MainController._TalkUI.ChangeSpeedText(fTextSpeed_Value / 100);
     }
 
     private void ApplyScreen(int resolution, int mode)

@@ -16,6 +16,7 @@ public sealed partial class GameAutoSaveController
             return stage;
         }
 
+        using var oneSave = Prefs.SaveTogether();
         PPManager.SetString(PPKey.string_Game_PlayingStage, "");
         StageDataManager.Instance.SetStageData();
         Log.Info($"{nameof(GameAutoSaveController)} _CurrentStage => {stage}");

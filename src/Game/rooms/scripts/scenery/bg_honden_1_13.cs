@@ -8,7 +8,8 @@ public sealed class bg_honden_1_13 : RoomScript
     public void show_effect(object? ignored)
     {
         Log.Info("--- show_effect ---");
-        if (_SceneManager?.CharacterStandingController.Panel_SubCharacter.FindChild("Chara_Mayuko(Clone)") is { } figure
+        // A skip can land on this row before the figure has come on.
+        if (_SceneManager?.CharacterStandingController.Panel_SubCharacter.Find("Chara_Mayuko(Clone)") is { } figure
             && Scenery.Add(figure, "ga_still", "ga_still/insert_mayuko/Particle_light") is { } lights)
         {
             lights.LocalScale = (100, 100);

@@ -1,0 +1,48 @@
+using System.IO.Compression;
+using System.Text.RegularExpressions;
+
+namespace Morvane.Game.Tests;
+
+/// <summary>A connection that damages the replies, and the files inside bundles, whose paths match a pattern.</summary>
+public sealed class DamagingLine(string pattern, Damage damage, int seed)
+    : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    public bool HasDoneDamage { get; private set; }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var reply = await base.SendAsync(request, cancellationToken);
+        if (request.Method != HttpMethod.Head)
+        {
+            var body = Pass(request.RequestUri!.AbsolutePath, await reply.Content.ReadAsByteArrayAsync(cancellationToken));
+            reply.Content = new ByteArrayContent(body);
+        }
+        return reply;
+    }
+
+    private byte[] Pass(string path, byte[] bytes)
+    {
+        if (Regex.IsMatch(path, pattern, RegexOptions.IgnoreCase))
+        {
+            HasDoneDamage = true;
+            return damage.DoneTo(bytes, new Random(seed));
+        }
+        return bytes is [(byte)'P', (byte)'K', ..] ? PassEntries(bytes) : bytes;
+    }
+
+    private byte[] PassEntries(byte[] bundle)
+    {
+        var result = new MemoryStream();
+        using (ZipArchive source = new(new MemoryStream(bundle)), copy = new(result, ZipArchiveMode.Create))
+        {
+            foreach (var entry in source.Entries)
+            {
+                using Stream from = entry.Open(), to = copy.CreateEntry(entry.FullName, CompressionLevel.NoCompression).Open();
+                var bytes = new byte[entry.Length];
+                from.ReadExactly(bytes);
+                to.Write(Pass(entry.FullName, bytes));
+            }
+        }
+        return result.ToArray();
+    }
+}
