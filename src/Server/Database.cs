@@ -43,7 +43,8 @@ sealed class Database : IDisposable
         catch (SqliteException error)
         {
             connection.Dispose();
-            throw new IOException($"Cannot open the server's database {path}: {error.Message}", error);
+            throw new IOException(
+                $"Cannot open the server's database {path}. Is it damaged, or its folder full or read-only? {error.Message}", error);
         }
     }
 

@@ -16,7 +16,7 @@ public class DamageTests
 
     public static IEnumerable<object[]> DownloadCases => Cases(Downloads, usually: 4);
 
-    public static IEnumerable<object[]> DataCases => Cases([Prefs.FileName, "bundles"], usually: 2);
+    public static IEnumerable<object[]> DataCases => Cases([Prefs.FileName, "bundles/bg"], usually: 2);
 
     [Theory]
     [MemberData(nameof(DownloadCases))]

@@ -136,6 +136,21 @@ public sealed class AlbumTests : IDisposable
         AssertAlbumIsBack();
     }
 
+    [Fact]
+    public void APictureClosedAtOnceLeavesNoUnlockBehindToUpsetWhatFollows()
+    {
+        OpenFullAlbum();
+        game.Tap(game.Thumbnail(Stills.First(still => still.Item is { PrefabName: "", ArrayStill.Length: 1 }).Index).Object);
+        game.WaitUntil(() => Input.Enabled);
+        game.Tap(FullView);
+        game.WaitUntil(() => !FullView.IsActive);
+
+        game.Manager.TapNG();
+        game.Wait(1);
+
+        Assert.False(Input.Enabled);
+    }
+
     private int PositionOf(string still) => game.Album.List_StillData.FindIndex(row => row.StillName == still);
 
     private void OpenAlbum()

@@ -58,6 +58,7 @@ public sealed partial class Controlle_GalleryAlbum
             if (++page < pages.Length)
             {
                 LoadStill(pages[page], view);
+                GC_SceneManager.TapOK(PageFadeSeconds);
             }
             else
             {
@@ -110,15 +111,11 @@ public sealed partial class Controlle_GalleryAlbum
         GC_GalleryManager.Play_FullViewSpine_Close(null, restartsMusic);
     });
 
-    private void LoadStill(string page, SceneObject parent)
-    {
+    private static void LoadStill(string page, SceneObject parent) =>
         PlainStill.Show(parent, page, part => part + " はファイルをみつれなかった！\nこれはサンプル！！！").DOFade(0, 1, PageFadeSeconds);
-        GC_SceneManager.TapOK(PageFadeSeconds);
-    }
 
-    private SceneObject LoadBackground(BackgroundData row, SceneObject parent)
+    private static SceneObject LoadBackground(BackgroundData row, SceneObject parent)
     {
-        GC_SceneManager.TapOK(0.5f);
         var root = uGUITools.AddChild(parent, RoomTemplates.Root, row.BackgroundName)!;
         var room = root.Require<TmxRootController>();
         room.Init(new GameBackgroundData
