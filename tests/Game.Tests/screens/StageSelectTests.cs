@@ -6,7 +6,9 @@ public sealed class StageSelectTests : IDisposable
 
     private SM_StageSelect Scene => (SM_StageSelect)game.Manager;
 
-    private string PopupText => game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text;
+    private Label PopupBody => game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!;
+
+    private string PopupText => PopupBody.Text;
 
     public void Dispose() => game.Dispose();
 
@@ -56,6 +58,19 @@ public sealed class StageSelectTests : IDisposable
     }
 
     [Fact]
+    public void EveryHintFitsItsPopup()
+    {
+        Enter(enumChapterNo.Chapter1, new string('2', 27));
+
+        Assert.All(TextLoader.LoadToDictionary(SM_StageSelect.SheetTag, "StageSelect_Hint").Values, hint =>
+        {
+            game.Popups.ShowPopupText(PopupType.S, "Hint", hint, "btn_close", null);
+            game.Wait(0.5f);
+            Assert.False(PopupBody.Overflows);
+        });
+    }
+
+    [Fact]
     public void ASaveWhoseFirstStageIsLockedCanBeRepaired()
     {
         Enter(enumChapterNo.Chapter1, new string('0', 27));
@@ -89,7 +104,8 @@ public sealed class StageSelectTests : IDisposable
         game.Wait(1);
     }
 
-    private StageSelectCellController Cell(string stage) => Scene.goParentCellList.Find(stage)!.Require<StageSelectCellController>();
+    private StageSelectCellController Cell(string stage) =>
+        Scene.goParentCellList.Find(stage)!.Require<StageSelectCellController>();
 
     private void Tap(string cell)
     {

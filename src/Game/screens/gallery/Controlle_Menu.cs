@@ -47,9 +47,7 @@ public sealed class Controlle_Menu : GalleryBase
         Tweens.After(0.3f, () => AudioManager.instance.OrNull()?._StopAll());
     }
 
-    private static Sequence AmCreate_ButtonTap(SceneObject button) => Tweens.Sequence()
-        .Append(button.ScaleTo(0.99f, 0.1f, Ease.OutSine))
-        .Append(button.ScaleTo(1, 0.1f, Ease.InSine));
+    private static Sequence AmCreate_ButtonTap(SceneObject button) => MyExTween.Press(button);
 
     private void Create_GalleryMenu()
     {

@@ -38,8 +38,7 @@ internal static class HomeScene
                     .With(new CanvasGroup { Alpha = 0 })
                     .With(new TweenPlayer { Build = Breathe }))
             .At(520, 30),
-            RoundButton("Replay", "Title/Menu/lily", animation.btn_TitleTextAnimation_click)
-                .At(Anchor.BottomRight, -Margin, Theme.GapLarge),
+            CaptionedButton("Replay", "lily", animation.btn_TitleTextAnimation_click).At(Anchor.BottomRight, -Margin, Margin),
             prayer);
         name.Alpha = subtitle.Alpha = 0;
         start.Clicked.Add(chain.btn_CheckAppInformation_click);
@@ -47,7 +46,7 @@ internal static class HomeScene
         return title;
 
         static Tween Breathe(SceneObject prompt) =>
-            prompt.Require<CanvasGroup>().FadeTo(0.35f, 1.4f, Ease.InOutSine).Looping(style: LoopStyle.BackAndForth);
+            prompt.Require<CanvasGroup>().FadeTo(0.55f, 1.4f, Ease.InOutSine).Looping(style: LoopStyle.BackAndForth);
     }
 
     private static SceneObject Menu(SM_Home home, ContactManager appMenu)
@@ -70,10 +69,11 @@ internal static class HomeScene
             AppButton("Contact", appMenu.btn_Contact_click),
             AppButton("ClearCache", appMenu.btn_ClearCache_click),
             AppButton("Help", appMenu.btn_Help_click, UIPlaySound.SoundName.None));
-        home.goAppDataView = Kit.Group("AppDataView", (ColumnWidth, 84),
-            Kit.Label("AppVer", Theme.Caption.Left).Inset(0, 0, 0, 42),
-            Kit.Label("UserID", Theme.Caption.Right).Inset(0, 0, 0, 42),
-            Kit.Label("Copyright", Theme.Caption.Fitted).Inset(0, 42, 0, 0));
+        home.goAppDataView = Kit.Group("AppDataView", (ColumnWidth, 100),
+            Kit.Decor("Backing", Theme.Rounded, Theme.Ink.WithAlpha(0.92f), Vec2.Zero).Inset(),
+            Kit.Label("AppVer", Theme.Caption.Left).Inset(Theme.Gap, Theme.GapTiny, Theme.Gap, 50),
+            Kit.Label("UserID", Theme.Caption.Right).Inset(Theme.Gap, Theme.GapTiny, Theme.Gap, 50),
+            Kit.Label("Copyright", Theme.Caption.Fitted).Inset(Theme.Gap, 50, Theme.Gap, Theme.GapTiny));
 
         var menu = Kit.Layer("UI",
             Kit.Decor("Shade", Theme.Shade, Theme.Ink.WithAlpha(0.85f), (0, 220)).At(Anchor.BottomEdge),
@@ -102,16 +102,13 @@ internal static class HomeScene
                 .With(new TextShadow()))
         .With(Pressed(new UIButton { Highlight = light }, onClick));
 
-    private static SceneObject RoundButton(string name, string picture, Action onClick) =>
+    private static SceneObject CaptionedButton(string name, string emblem, Action onClick) =>
         Kit.Plate(name, Theme.RoundButton, Theme.RoundButtonSize,
             Kit.Decor("Highlight", Theme.Glow, Theme.Gold.WithAlpha(0.45f), (170, 170)).As(out var light),
-            Kit.Picture("Icon", picture))
-        .With(Pressed(new UIButton { Highlight = light.Get<Image>() }, onClick));
-
-    private static SceneObject CaptionedButton(string name, string emblem, Action onClick) =>
-        RoundButton(name, "Title/Menu/" + emblem, onClick).With(
+            Kit.Picture("Icon", "Title/Menu/" + emblem),
             Kit.Label("Text", Theme.Caption.In(Theme.Paper).Fitted).At(Anchor.Bottom, 0, -44).Sized(150, 44)
-                .With(new TextOutline { EffectColor = Theme.Ink.WithAlpha(0.7f) }));
+                .With(new TextOutline { EffectColor = Theme.Ink.WithAlpha(0.7f) }))
+        .With(Pressed(new UIButton { Highlight = light.Get<Image>() }, onClick));
 
     private static SceneObject AppButton(
         string name, Action onClick, UIPlaySound.SoundName sound = UIPlaySound.SoundName.button) =>

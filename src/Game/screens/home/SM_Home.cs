@@ -111,6 +111,7 @@ public sealed partial class SM_Home : SceneMainManager
 
         InitHomeEvent();
         TextData_SetLabel(goFastTitle, "Logo/TapText", Text("TapText"));
+        TextData_SetLabel(goFastTitle, "Replay/Text", Text("Caption_Replay"));
         TextData_SetLabel(C_TitleTextAnimation.CGroup_Higanbana.Object, "Meaning", Text("Prayer_Meaning"));
         yield return WaitFor.EndOfFrame;
         GlobalData.FirstTitleView = true;

@@ -65,13 +65,8 @@ public sealed class Controlle_NormalStory1 : StageSelectBase
         }
     }
 
-    private static (int Chapter, int Slot)? SlotOf(string stage) =>
-        stage.Split('_', '-') is [var chapter, var slot] && int.TryParse(chapter, out var c) && int.TryParse(slot, out var s)
-            ? (c, s)
-            : null;
-
     private static enumStageStatus? StatusOf(string stage) =>
-        SlotOf(stage) is var (chapter, slot) && chapter >= 1 && chapter <= PPKey.MAX_DATA_ChapterCount
+        StageDataBase.SplitChapterStage(stage) is var (chapter, slot) && chapter >= 1 && chapter <= PPKey.MAX_DATA_ChapterCount
             ? StageDataManager.Instance.GetListStatusOf_NormalStory(chapter).ElementAtOrDefault(slot - 1)
             : null;
 
@@ -111,19 +106,23 @@ public sealed class Controlle_NormalStory1 : StageSelectBase
         var isEnding = row.CellType is not ("T" or "N");
         cell.btnMain.Object.Require<Image>().Sprite = spCellImages[isLocked ? 0 : isEnding ? 2 : 1];
         cell.SetTexts(isLocked ? LockedTitle : row.Title, isEnding ? EndingNumber(row.StageName, status) : "");
-        cell.goStageClear.IsActive = status == enumStageStatus.Clear
-            && (!SlotThatCompletes.TryGetValue(row.StageName, out var slot) || statuses.ElementAtOrDefault(slot) != enumStageStatus.Lock);
+        var missesItsRoad = SlotThatCompletes.TryGetValue(row.StageName, out var slot)
+            && statuses.ElementAtOrDefault(slot) == enumStageStatus.Lock;
+        cell.goStageClear.IsActive = status == enumStageStatus.Clear && !missesItsRoad;
 
         var previous = StatusOf(row.FromStage);
         cell.goStageHelp.IsActive = isLocked && previous == enumStageStatus.Clear && HintFor(row.Stage) is not null;
-        cell.btnMain.Clicked.SetListener(isLocked ? () => btn_LockStage_click(row.Stage, previous) : () => btn_UnLockStage_click(row.Stage));
+        cell.btnMain.Clicked.SetListener(
+            isLocked ? () => btn_LockStage_click(row.Stage, previous) : () => btn_UnLockStage_click(row.Stage));
     }
 
-    private string? HintFor(string stage) => DicText_Hint.GetValueOrDefault("Hint-" + stage) is { Length: > 0 } hint ? hint : null;
+    private string? HintFor(string stage) =>
+        DicText_Hint.GetValueOrDefault("Hint-" + stage) is { Length: > 0 } hint ? hint : null;
 
     private string Text(string key) => SceneManager.DicText_MainUI[key];
 
-    private void Tell(string titleKey, string body) => Popups.ShowPopupText(PopupType.S, Text(titleKey), body, "btn_close", null);
+    private void Tell(string titleKey, string body) =>
+        Popups.ShowPopupText(PopupType.S, Text(titleKey), body, "btn_close", null);
 
     private void OfferHint(string hint, bool isEarned)
     {
@@ -132,7 +131,8 @@ public sealed class Controlle_NormalStory1 : StageSelectBase
             Tell("popup_Hint_title", Text("popup_Hint_LockInfo"));
             return;
         }
-        Popups.ShowPopupText(PopupType.S, Text("popup_Hint_title"), Text("popup_Hint_info1"), "btn_no", "btn_yes", Answer, isCloseAll: false);
+        Popups.ShowPopupText(
+            PopupType.S, Text("popup_Hint_title"), Text("popup_Hint_info1"), "btn_no", "btn_yes", Answer, isCloseAll: false);
 
         void Answer(PopupCallback button)
         {
@@ -151,7 +151,7 @@ public sealed class Controlle_NormalStory1 : StageSelectBase
     private void OfferRepair(string stage) =>
         Popups.ShowPopupText(PopupType.S, GlobalText.Text_Info_Title, "Stage Select is Error\nUnlock Stage 1", "btn_ok", _ =>
         {
-            if (SlotOf(stage) is var (chapter, slot))
+            if (StageDataBase.SplitChapterStage(stage) is var (chapter, slot) && chapter >= 1)
             {
                 StageDataManager.Instance.SetStatusOf_NormalStory(chapter, slot, enumStageStatus.Unlock, forcedUpdate: true);
             }

@@ -6,7 +6,8 @@ public sealed class Controlle_SpecialStory : StageSelectBase
     public const float CellSpasingX = 30;
     public const float CellSpasingY = 40;
 
-    private static readonly string[] Characters = ["mai", "imigo", "tagata", "kuro", "shiro", "makoto", "syuji", "soichi", "mayuko"];
+    private static readonly string[] Characters =
+        ["mai", "imigo", "tagata", "kuro", "shiro", "makoto", "syuji", "soichi", "mayuko"];
 
     private Sequence? SeqOpen;
 
@@ -22,7 +23,7 @@ public sealed class Controlle_SpecialStory : StageSelectBase
         vec2_StartPlacePos = Vec2.Lerp((-470, -90), (-522, -90), wideness);
         SeqOpen = CreateCellList();
         SeqOpen.Play();
-        Tweens.After(0.4f, TapOK);
+        Tweens.After(0.4f, TapOK).BoundTo(this);
     }
 
     public void PlaySpecialStory(string story)
@@ -42,7 +43,8 @@ public sealed class Controlle_SpecialStory : StageSelectBase
         foreach (var (i, tag) in Characters.Index())
         {
             var story = StageNames.CharacterStoryPrefix + (i + 1);
-            var card = uGUITools.AddChild(SceneManager.goParentCellList, goCreateCell, story)!.Require<SpecialStoryConntroller>();
+            var card = uGUITools.AddChild(SceneManager.goParentCellList, goCreateCell, story)!
+                .Require<SpecialStoryConntroller>();
             card.SetCellData(tag, DicText_CharaName[tag].Japanese, SceneManager.DicText_MainUI["SpecialStory_SubTitle"]);
             var step = new Vec2(vec2_ObjSize.X + CellSpasingX, -vec2_ObjSize.Y - CellSpasingY);
             card.SetCell_Transform(vec2_StartPlacePos + step * (i % 2, i / 2), vec2_ObjSize);
@@ -61,9 +63,6 @@ public sealed class Controlle_SpecialStory : StageSelectBase
             SeqOpen.Complete();
         }
         UIPlaySound.Play("effect_start");
-        Tweens.Sequence()
-            .Append(card.ScaleTo(0.99f, 0.1f, Ease.OutSine))
-            .Append(card.ScaleTo(1, 0.1f, Ease.InSine))
-            .OnComplete(() => PlaySpecialStory(story));
+        MyExTween.Press(card).OnComplete(() => PlaySpecialStory(story));
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class SM_StageSelect
         AskToPlay(PopupType.S, stage, DicText_MainUI["popup_PlayStages_info"].Replace("%A", TitleOf(stage)));
 
     public void ShowPopup_SuspendStages(string stage, string stageInProgress) => AskToPlay(
-        PopupType.S, stage, DicText_MainUI["popup_SuspendStages_info"].Replace("%A", TitleOf(stageInProgress)).Replace("%B", TitleOf(stage)));
+        PopupType.S, stage,
+        DicText_MainUI["popup_SuspendStages_info"].Replace("%A", TitleOf(stageInProgress)).Replace("%B", TitleOf(stage)));
 
     public void ShowPopup_PlayStages_ReStartCheck(string stage) => AskToPlay(
         PopupType.M, stage, DicText_MainUI["popup_ReStartCheck_info"].Replace("%A", TitleOf(stage)),
@@ -29,9 +30,9 @@ public sealed partial class SM_StageSelect
 
     private void AskToPlay(PopupType size, string stage, string question, string restartButton = "")
     {
-        GC_PopupController
-            .ShowPopupText(size, GlobalText.Text_Info_Title, question, "btn_no", "btn_yes", restartButton, Answer, isCloseAll: false)
-            .ButtonSetting_Sound(1, "effect_start");
+        var popup = GC_PopupController.ShowPopupText(
+            size, GlobalText.Text_Info_Title, question, "btn_no", "btn_yes", restartButton, Answer, isCloseAll: false);
+        popup.ButtonSetting_Sound(1, "effect_start");
 
         void Answer(PopupCallback button)
         {

@@ -77,7 +77,7 @@ public sealed partial class SM_StageSelect : SceneMainManager
         }
         DicData_StageCell = Progress.GetDictionary_NormalStageSelectCellData(GlobalData.TargetChapterNo);
         Progress.SetStageData();
-        Tweens.After(0.5f, TapOK);
+        Tweens.After(0.5f, TapOK).BoundTo(this);
 
         var previous = PPManager.GetString(PPKey.string_Game_PreviousStage);
         PlayingStage = previous.Length > 0 ? previous : PPManager.GetString(PPKey.string_Game_PlayingStage);
@@ -102,7 +102,7 @@ public sealed partial class SM_StageSelect : SceneMainManager
         {
             Object.Require<Controlle_SpecialStory>().Show_SpecialStory();
             ScrollToPlayingStage();
-        });
+        }).BoundTo(this);
     }
 
     private void ScrollToPlayingStage()

@@ -36,11 +36,17 @@ public sealed class SpecialStoryConntroller : Component
 
     public static SceneObject Build()
     {
-        var button = new UIButton { enButtonAnimation = ButtonElastic.enumButtonAnimation.None, mSoundName = UIPlaySound.SoundName.None };
+        var button = new UIButton
+        {
+            enButtonAnimation = ButtonElastic.enumButtonAnimation.None,
+            mSoundName = UIPlaySound.SoundName.None,
+        };
         var card = new SceneObject("StoryCard").At(Anchor.Top).With(
             Kit.Layer("Item",
-                Kit.Label("SubTitle", Theme.Caption.Left.In(Theme.Gold), out var subTitle).At(Anchor.Left, Theme.GapHuge, 52).Sized(420, 44),
-                Kit.Label("MainTitle", Theme.Title.Left.Fitted, out var mainTitle).At(Anchor.Left, Theme.GapHuge, -24).Sized(420, 104))
+                Kit.Label("SubTitle", Theme.Caption.Left.In(Theme.Gold), out var subTitle)
+                    .At(Anchor.Left, Theme.GapHuge, 52).Sized(420, 44),
+                Kit.Label("MainTitle", Theme.Title.Left.Fitted, out var mainTitle)
+                    .At(Anchor.Left, Theme.GapHuge, -24).Sized(420, 104))
             .With(new Image(), out var picture)
             .With(new CanvasGroup(), out var group)
             .With(button));

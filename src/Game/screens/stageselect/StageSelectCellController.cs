@@ -36,7 +36,8 @@ public sealed class StageSelectCellController : Component
         else if (Object.FindSameLevel<StageSelectCellController>(row.FromStage) is { } parent)
         {
             var parts = row.LineType.Split('=');
-            Object.LocalPosition = parent.Branch(parts[0], parts.Length > 1 && int.TryParse(parts[1], out var extra) ? extra + 1 : 1);
+            var steps = parts is [_, var number, ..] && int.TryParse(number, out var extra) ? extra + 1 : 1;
+            Object.LocalPosition = parent.Branch(parts[0], steps);
         }
         else
         {
@@ -59,7 +60,7 @@ public sealed class StageSelectCellController : Component
             Kit.Layer("Button",
                 Kit.Label("No", Theme.Caption.In(Theme.Gold), out var number).At(Anchor.TopEdge, 0, -12).Sized(0, 40),
                 Kit.Label("Title", (Theme.Control with { Size = 34 }).Fitted, out var title),
-                Kit.Picture("Clear", "StageSelect/cleared").At(Anchor.TopLeft, -34, 0).Hidden().As(out var clear),
+                Kit.Picture("Clear", "StageSelect/cleared").At(Anchor.TopLeft, -22, 26).Hidden().As(out var clear),
                 Kit.Picture("Help", "StageSelect/hint").At(Anchor.Right, -Theme.Gap, 0).Hidden().As(out var help))
             .With(new Image())
             .With(new UIButton { mSoundName = UIPlaySound.SoundName.None }, out var button));

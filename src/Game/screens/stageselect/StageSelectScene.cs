@@ -17,12 +17,16 @@ internal static class StageSelectScene
         }));
 
         var list = new SceneObject("Content").At(Anchor.Top);
-        var viewport = Kit.Layer("Viewport", list).With(new RectMask()).With(new InvisibleGraphic());
+        // The list rests a little below the rule, for the first cell's clear mark, but scrolls right up to it.
+        var viewport = Kit.Layer("Viewport", list).Inset(0, Theme.GapLarge, 0, 0);
         frame.UI.With(
             Kit.Layer("ScrollArea",
-                Kit.Layer("Scroll View", viewport, Kit.VerticalScrollbar("Scrollbar", out var bar).At(-Theme.GapSmall, 0).Sized(28, -48))
+                Kit.Layer("Scroll View", viewport,
+                    Kit.VerticalScrollbar("Scrollbar", out var bar).At(-Theme.GapSmall, 0).Sized(28, -48))
+                    .With(new RectMask())
+                    .With(new InvisibleGraphic())
                     .With(new ScrollArea { Content = list, Viewport = viewport, VerticalBar = bar }, out var scroll))
-            .Inset(0, HeaderHeight + Theme.GapSmall, 0, 0),
+            .Inset(0, HeaderHeight, 0, 0),
             Kit.Layer("Header",
                 Kit.Label("Title", Theme.Heading, out var title),
                 Kit.Rule("Rule", -2 * Theme.GapHuge).At(Anchor.BottomEdge),

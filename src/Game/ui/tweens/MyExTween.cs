@@ -17,6 +17,11 @@ public static class MyExTween
     /// <summary>An empty, paused sequence. Without <paramref name="AutoKill"/> it can be replayed and played backward.</summary>
     public static Sequence MySequence(bool AutoKill = false) => Tweens.Sequence().Paused().Kept(!AutoKill);
 
+    /// <summary>The slight dip with which a large card answers a tap. It plays at once.</summary>
+    public static Sequence Press(SceneObject card) => Tweens.Sequence()
+        .Append(card.ScaleTo(0.99f, 0.1f, Ease.OutSine))
+        .Append(card.ScaleTo(1, 0.1f, Ease.InSine));
+
     /// <summary>Does nothing, and makes no call, when the object is in the wanted state already.</summary>
     public static void SetActiveAndFade(this SceneObject go, bool _active, float duration, Action? OnComplete = null)
     {
