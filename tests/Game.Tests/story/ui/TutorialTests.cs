@@ -4,10 +4,13 @@ namespace Morvane.Game.Tests;
 
 public class TutorialTests
 {
-    [Fact]
-    public void WalkThroughsEquipTheHandleAndThenMakeTheLadle()
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(640, 640)]
+    public void WalkThroughsEquipTheHandleAndThenMakeTheLadle(int width, int height)
     {
         using var story = Start([Watch, Handle, Cup], [$"{Handle}+{Cup}={Ladle}"]);
+        story.Game.Host.PixelSize = (width, height);
 
         Assert.Equal(["btn_soubi", Handle, "btn_back"], Follow(story, Handle));
         Assert.Equal(Handle, story.Items.SelectingItem?.ItemID);
