@@ -1,4 +1,4 @@
 namespace Morvane.Packer;
 
 /// <summary>Slow work whose result is cached. <paramref name="Key"/> must cover everything that the result depends on.</summary>
-sealed record Conversion(string Key, Func<IReadOnlyList<(string FileName, byte[] Bytes)>> Run);
+internal sealed record Conversion(string Key, Func<IReadOnlyList<(string FileName, byte[] Bytes)>> Run);

@@ -1,9 +1,9 @@
 namespace Morvane.Packer;
 
 /// <summary>Keeps each conversion's files in a folder named by its key. Several processes may use it at once.</summary>
-sealed class ConversionCache(string folder)
+internal sealed class ConversionCache(string folder)
 {
-    static readonly TimeSpan KeptUnused = TimeSpan.FromDays(14);
+    private static readonly TimeSpan KeptUnused = TimeSpan.FromDays(14);
 
     public bool Holds(Conversion conversion) => Directory.Exists(EntryOf(conversion));
 
@@ -48,5 +48,5 @@ sealed class ConversionCache(string folder)
         }
     }
 
-    string EntryOf(Conversion conversion) => Path.Combine(folder, Fingerprint.Of(Fingerprint.Packer, conversion.Key));
+    private string EntryOf(Conversion conversion) => Path.Combine(folder, Fingerprint.Of(Fingerprint.Packer, conversion.Key));
 }

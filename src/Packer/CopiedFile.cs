@@ -5,11 +5,11 @@ using System.Xml;
 namespace Morvane.Packer;
 
 /// <summary>Sources that ship as they are. Text is checked here, where a mistake can still be shown with its line.</summary>
-static class CopiedFile
+internal static class CopiedFile
 {
-    static readonly string[] Texts = [".csv", ".tsv", ".txt", ".html", ".css", ".json", ".tmx", ".xml"];
-    static readonly string[] Media = [".png", ".jpg", ".webp", ".wav", ".ogg", ".mp3", ".mp4"];
-    static readonly JsonDocumentOptions Lenient =
+    private static readonly string[] Texts = [".csv", ".tsv", ".txt", ".html", ".css", ".json", ".tmx", ".xml"];
+    private static readonly string[] Media = [".png", ".jpg", ".webp", ".wav", ".ogg", ".mp3", ".mp4"];
+    private static readonly JsonDocumentOptions Lenient =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     public static OutputFile Read(string path)
@@ -27,7 +27,7 @@ static class CopiedFile
         return OutputFile.CopyOf(path, Fingerprint.OfFile(path));
     }
 
-    static void CheckText(string path, string extension)
+    private static void CheckText(string path, string extension)
     {
         var text = File.ReadAllText(path, Encoding.UTF8);
         if (text.IndexOf('\uFFFD') is >= 0 and var damage)

@@ -4,7 +4,7 @@ using System.Text;
 namespace Morvane.Packer;
 
 /// <summary>Short names for content: equal input gives an equal name.</summary>
-static class Fingerprint
+internal static class Fingerprint
 {
     /// <summary>Changes with the packer's own code, and so with anything that it might do differently.</summary>
     public static string Packer { get; } = typeof(Fingerprint).Module.ModuleVersionId.ToString();
@@ -17,5 +17,5 @@ static class Fingerprint
     public static string OfListing(string folder) =>
         Of(Folders.Files(folder).Select(file => $"{file.FullName} {file.Length} {file.LastWriteTimeUtc.Ticks}"));
 
-    static string Hash(byte[] data) => Convert.ToHexStringLower(XxHash128.Hash(data));
+    private static string Hash(byte[] data) => Convert.ToHexStringLower(XxHash128.Hash(data));
 }

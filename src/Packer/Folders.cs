@@ -1,7 +1,7 @@
 namespace Morvane.Packer;
 
 /// <summary>Folder listings that are the same on every platform.</summary>
-static class Folders
+internal static class Folders
 {
     /// <summary>Every file below the folder except hidden ones, in a fixed order; none when the folder is absent.</summary>
     public static IEnumerable<FileInfo> Files(string folder) => !Directory.Exists(folder)

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Morvane.Packer;
 
 /// <summary>One pass over the sources: plan each, convert what the cache lacks, and put every result in its place.</summary>
-sealed class PackRun(string assetsFolder, PackOptions options)
+internal sealed class PackRun(string assetsFolder, PackOptions options)
 {
-    const string BundleArea = "bundles";
-    static readonly string[] Areas = ["resources", "streaming", "server", BundleArea];
+    private const string BundleArea = "bundles";
+    private static readonly string[] Areas = ["resources", "streaming", "server", BundleArea];
 
-    readonly ConversionCache cache = new(options.CacheFolder);
-    readonly SvgLibrary drawings = new(assetsFolder);
+    private readonly ConversionCache cache = new(options.CacheFolder);
+    private readonly SvgLibrary drawings = new(assetsFolder);
 
     public ConcurrentBag<string> Problems { get; } = [];
 
@@ -50,7 +50,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         cache.DropUnused();
     }
 
-    IEnumerable<Source> Linked(Source link)
+    private IEnumerable<Source> Linked(Source link)
     {
         var target = File.ReadAllText(link.Path).Trim();
         var folder = Path.GetFullPath(Path.Combine(assetsFolder, target));
@@ -64,7 +64,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
             new Source(file.FullName, $"{Path.ChangeExtension(link.Name, null)}/{Folders.Relative(folder, file.FullName)}"));
     }
 
-    void Plan(Source source)
+    private void Plan(Source source)
     {
         if (source.Name.Split('/') is [BundleArea, _])
         {
@@ -88,7 +88,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         }
     }
 
-    IReadOnlyList<Conversion> PlanMovie(MovieRecipe recipe)
+    private IReadOnlyList<Conversion> PlanMovie(MovieRecipe recipe)
     {
         var sound = recipe.SoundPath is { } path ? SoundPacker.Plan(path, Path.Combine(assetsFolder, "parts")) : null;
         var movie = MovieEncoder.Plan(recipe, sound);
@@ -101,7 +101,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         return [];
     }
 
-    void ConvertMissing(List<Source> sources)
+    private void ConvertMissing(List<Source> sources)
     {
         var missing = sources.SelectMany(source => source.Conversions.Select(conversion => (source, conversion)))
             .Where(job => !cache.Holds(job.conversion))
@@ -125,7 +125,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         });
     }
 
-    IEnumerable<(string Path, OutputFile File)> Results(List<Source> sources)
+    private IEnumerable<(string Path, OutputFile File)> Results(List<Source> sources)
     {
         // The game ignores case when it looks for a file.
         var makers = new Dictionary<string, Source>(StringComparer.OrdinalIgnoreCase);
@@ -150,7 +150,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
     }
 
     // The drawing and movie libraries throw many kinds of exception at input they dislike; each is that source's problem.
-    void Attempt(Source source, Action work)
+    private void Attempt(Source source, Action work)
     {
         try
         {
@@ -162,7 +162,7 @@ sealed class PackRun(string assetsFolder, PackOptions options)
         }
     }
 
-    sealed record Source(string Path, string Name)
+    private sealed record Source(string Path, string Name)
     {
         public IReadOnlyList<Conversion> Conversions { get; set; } = [];
 

@@ -1,18 +1,18 @@
 namespace Morvane.Packer;
 
 /// <summary>The author's command line: pack without starting the game, or draw one picture to look at.</summary>
-static class PackerCommand
+internal static class PackerCommand
 {
-    const string Assets = "assets";
+    private const string Assets = "assets";
 
-    const string Usage = """
+    private const string Usage = """
         Run from the top of the repository:
           pack                           bring artifacts/content up to date
           draw FILE.svg[#piece] OUT.png  draw a file, or one exported piece of it; more pairs may follow
           previews                       draw the rooms' pictures beside their maps, for a map editor
         """;
 
-    static int Main(string[] arguments)
+    private static int Main(string[] arguments)
     {
         try
         {
@@ -44,7 +44,7 @@ static class PackerCommand
         }
     }
 
-    static void Pack()
+    private static void Pack()
     {
         var result = ContentPacker.Pack(Assets, "artifacts/content", new PackOptions
         {
@@ -54,7 +54,7 @@ static class PackerCommand
         Console.WriteLine($"{result.Converted} converted, {result.Written} written");
     }
 
-    static void Draw(SvgLibrary library, string source, string target)
+    private static void Draw(SvgLibrary library, string source, string target)
     {
         var parts = source.Split('#', 2);
         var file = library.Open(parts[0]);

@@ -6,11 +6,11 @@ namespace Morvane.Server;
 /// <summary>
 /// The server's SQLite file. Statements take their values as $1, $2 and so on; a write is on disk when it returns.
 /// </summary>
-sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
     public const string Now = "strftime('%Y-%m-%dT%H:%M:%SZ', 'now')";
 
-    const string Schema = $"""
+    private const string Schema = $"""
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = FULL;
         BEGIN;
@@ -28,8 +28,8 @@ sealed class Database : IDisposable
         COMMIT;
         """;
 
-    readonly SqliteConnection connection;
-    readonly Lock turn = new();
+    private readonly SqliteConnection connection;
+    private readonly Lock turn = new();
 
     public Database(string path)
     {
@@ -95,7 +95,7 @@ sealed class Database : IDisposable
         }
     }
 
-    T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
+    private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)
     {
         lock (turn)
         {

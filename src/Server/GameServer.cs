@@ -13,12 +13,12 @@ namespace Morvane.Server;
 /// <summary>The content files, the web API and the cloud-save documents behind one address.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    const int LargestBody = 1024 * 1024;
+    private const int LargestBody = 1024 * 1024;
 
-    readonly WebApplication app;
-    readonly Database database;
+    private readonly WebApplication app;
+    private readonly Database database;
 
-    GameServer(WebApplication app, Database database)
+    private GameServer(WebApplication app, Database database)
     {
         this.app = app;
         this.database = database;
@@ -79,7 +79,7 @@ public sealed class GameServer : IAsyncDisposable
         database.Dispose();
     }
 
-    static WebApplication Build(ServerOptions options)
+    private static WebApplication Build(ServerOptions options)
     {
         if (string.IsNullOrEmpty(options.ApiKey))
         {
@@ -106,7 +106,7 @@ public sealed class GameServer : IAsyncDisposable
         return builder.Build();
     }
 
-    static X509Certificate2 LoadCertificate(ServerOptions options)
+    private static X509Certificate2 LoadCertificate(ServerOptions options)
     {
         var file = options.CertificateFile ?? throw new ArgumentException("HTTPS needs a certificate file.");
         try
@@ -120,7 +120,7 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>Leaves Ctrl+C to the game; the default lifetime would swallow it and stop only the server.</summary>
-    sealed class GuestLifetime : IHostLifetime
+    private sealed class GuestLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

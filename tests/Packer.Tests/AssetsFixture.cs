@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Morvane.Packer.Tests;
 
 /// <summary>A throw-away assets folder with its own output and cache.</summary>
-sealed class AssetsFixture : IDisposable
+internal sealed class AssetsFixture : IDisposable
 {
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("morvane-packer-");
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("morvane-packer-");
 
     public string Source(string path) => Path.Combine(root.FullName, "assets", path);
 

@@ -5,8 +5,8 @@ namespace Morvane.Packer.Tests;
 
 public sealed class ContentPackerTests : IDisposable
 {
-    const string Bundles = "server/AssetBundles/1/Android/";
-    readonly AssetsFixture assets = new();
+    private const string Bundles = "server/AssetBundles/1/Android/";
+    private readonly AssetsFixture assets = new();
 
     public ContentPackerTests() => WriteSample(assets);
 
@@ -109,7 +109,7 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal(2, CrcList(assets).Length);
     }
 
-    static void WriteSample(AssetsFixture assets)
+    private static void WriteSample(AssetsFixture assets)
     {
         assets.Draw("parts/shapes.svg", "<rect id='post' width='2' height='9'/><circle id='moon' r='3'/>");
         assets.Draw("bundles/bg_gate/gate.svg", "<use href='parts/shapes.svg#post'/>");
@@ -117,5 +117,5 @@ public sealed class ContentPackerTests : IDisposable
         assets.Write("bundles/csv_home/CSV/home/Text.csv", "key,text\n");
     }
 
-    static string[] CrcList(AssetsFixture assets) => File.ReadAllLines(assets.Output(Bundles + "all.csv"));
+    private static string[] CrcList(AssetsFixture assets) => File.ReadAllLines(assets.Output(Bundles + "all.csv"));
 }

@@ -6,7 +6,7 @@ namespace Morvane.Server.Tests;
 
 public sealed class GameServerTests : RunningServer
 {
-    const string Backup = "documents/user/abc/CloudSaveData/PlayerInfo";
+    private const string Backup = "documents/user/abc/CloudSaveData/PlayerInfo";
 
     [Fact]
     public async Task Files_are_public_and_state_their_length()

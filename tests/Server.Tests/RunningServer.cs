@@ -8,9 +8,9 @@ public abstract class RunningServer : IAsyncLifetime
 {
     protected const string Api = "Morvane_remake/";
 
-    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("morvane-server-");
-    readonly string key = ServerOptions.NewKey();
-    GameServer server = null!;
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("morvane-server-");
+    private readonly string key = ServerOptions.NewKey();
+    private GameServer server = null!;
 
     protected HttpClient Client { get; private set; } = null!;
 

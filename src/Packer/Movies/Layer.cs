@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Morvane.Packer;
 
 /// <summary>A value that moves evenly from the start of a shot to its end.</summary>
-readonly record struct Ramp(float From, float To)
+internal readonly record struct Ramp(float From, float To)
 {
     public float At(float progress) => float.Lerp(From, To, progress);
 }
@@ -11,9 +11,9 @@ readonly record struct Ramp(float From, float To)
 /// <summary>
 /// One picture of a shot and its movement, in canvas units from the middle of the frame with y down, as in SVG.
 /// </summary>
-sealed record Layer(Picture Picture)
+internal sealed record Layer(Picture Picture)
 {
-    const float FadeSeconds = 0.6f;
+    private const float FadeSeconds = 0.6f;
 
     public Ramp X { get; init; }
 

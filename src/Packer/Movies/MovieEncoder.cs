@@ -4,7 +4,7 @@ using FFMpegCore.Pipes;
 namespace Morvane.Packer;
 
 /// <summary>Has ffmpeg turn a recipe's frames and sound into an MP4 file.</summary>
-static class MovieEncoder
+internal static class MovieEncoder
 {
     public static bool IsAvailable => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
         .Any(folder => File.Exists(Path.Combine(folder, OperatingSystem.IsWindows() ? "ffmpeg.exe" : "ffmpeg")));
@@ -17,7 +17,7 @@ static class MovieEncoder
             () => [($"{recipe.Name}.mp4", Encode(recipe, sound?.Run()[0].Bytes))]);
     }
 
-    static byte[] Encode(MovieRecipe recipe, byte[]? sound)
+    private static byte[] Encode(MovieRecipe recipe, byte[]? sound)
     {
         var folder = Directory.CreateTempSubdirectory("morvane-movie-");
         try

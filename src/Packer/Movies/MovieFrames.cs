@@ -5,14 +5,14 @@ using SkiaSharp;
 namespace Morvane.Packer;
 
 /// <summary>Draws a recipe's frames, several at a time, holding the pictures of no more than two shots.</summary>
-sealed class MovieFrames(MovieRecipe recipe)
+internal sealed class MovieFrames(MovieRecipe recipe)
 {
     public const int Rate = 24;
-    const float CanvasHeight = 1125;
+    private const float CanvasHeight = 1125;
 
-    readonly ConcurrentDictionary<Layer, SKImage> images = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentDictionary<Layer, SKImage> images = new(ReferenceEqualityComparer.Instance);
 
-    float Density => recipe.Size.Height / CanvasHeight;
+    private float Density => recipe.Size.Height / CanvasHeight;
 
     public IEnumerable<IVideoFrame> All()
     {
@@ -36,12 +36,12 @@ sealed class MovieFrames(MovieRecipe recipe)
         Release(previous);
     }
 
-    SKImage Rasterise(Layer layer) =>
+    private SKImage Rasterise(Layer layer) =>
         (layer.Picture with { Scale = Density * Math.Clamp(Math.Max(layer.Zoom.From, layer.Zoom.To), 0.1f, 3) }).Draw();
 
-    void Release(Shot? shot) => shot?.Layers.ForEach(layer => images[layer].Dispose());
+    private void Release(Shot? shot) => shot?.Layers.ForEach(layer => images[layer].Dispose());
 
-    Frame Draw(Shot? previous, Shot shot, float time)
+    private Frame Draw(Shot? previous, Shot shot, float time)
     {
         using var bitmap = new SKBitmap(recipe.Size.Width, recipe.Size.Height);
         using var canvas = new SKCanvas(bitmap);
@@ -60,13 +60,13 @@ sealed class MovieFrames(MovieRecipe recipe)
     }
 
     // Beneath a dissolve a shot runs on past its end, so that its movement does not stop in view.
-    void DrawShot(SKCanvas canvas, Shot? shot, float time)
+    private void DrawShot(SKCanvas canvas, Shot? shot, float time)
     {
         canvas.Clear(SKColors.Black);
         shot?.Layers.ForEach(layer => layer.Draw(canvas, images[layer], time - shot.Start, (time - shot.Start) / shot.Seconds));
     }
 
-    sealed record Frame(int Width, int Height, string PixelFormat, byte[] Pixels) : IVideoFrame
+    private sealed record Frame(int Width, int Height, string PixelFormat, byte[] Pixels) : IVideoFrame
     {
         public void Serialize(Stream pipe) => pipe.Write(Pixels);
 

@@ -5,11 +5,11 @@ using SkiaSharp;
 namespace Morvane.Packer;
 
 /// <summary>A ".movie" file, read and checked. Its lines are described in docs/assets.md.</summary>
-sealed class MovieRecipe
+internal sealed class MovieRecipe
 {
-    readonly string path;
-    readonly SvgLibrary library;
-    int lineNumber;
+    private readonly string path;
+    private readonly SvgLibrary library;
+    private int lineNumber;
 
     public MovieRecipe(string path, SvgLibrary library)
     {
@@ -43,9 +43,9 @@ sealed class MovieRecipe
 
     public float Seconds => Shots[^1].End;
 
-    Shot Current => Shots.Count > 0 ? Shots[^1] : throw Problem("a \"shot\" line must come first");
+    private Shot Current => Shots.Count > 0 ? Shots[^1] : throw Problem("a \"shot\" line must come first");
 
-    void Read(string[] words)
+    private void Read(string[] words)
     {
         switch (words)
         {
@@ -72,11 +72,11 @@ sealed class MovieRecipe
         }
     }
 
-    void AddShot(float seconds, float fade) => Shots.Add(seconds > 0 && fade >= 0 && fade <= seconds
+    private void AddShot(float seconds, float fade) => Shots.Add(seconds > 0 && fade >= 0 && fade <= seconds
         ? new Shot(Shots.Count == 0 ? 0 : Seconds, seconds, fade)
         : throw Problem("a shot must last some time, and no less than its fade"));
 
-    Layer Moved(Layer layer, string[] pair) => pair[0] switch
+    private Layer Moved(Layer layer, string[] pair) => pair[0] switch
     {
         "x" => layer with { X = RampOf(pair[1]) },
         "y" => layer with { Y = RampOf(pair[1]) },
@@ -87,14 +87,14 @@ sealed class MovieRecipe
         _ => throw Problem($"\"{pair[0]}\" is none of x, y, zoom, turn, alpha and during"),
     };
 
-    Picture PictureAt(string source)
+    private Picture PictureAt(string source)
     {
         var parts = source.Split('#', 2);
         var file = library.Open(Locate(parts[0]));
         return parts.Length == 1 ? file.Whole() : file.Piece(parts[1]) ?? throw Problem($"\"{source}\" names no element");
     }
 
-    static Picture Caption(string text)
+    private static Picture Caption(string text)
     {
         const int width = 2000, lineHeight = 76, bottom = 500;
         var lines = text.Split('@');
@@ -112,22 +112,22 @@ sealed class MovieRecipe
         return new Picture(text, svg, new SKSize(width, height)) { Centre = new SKPoint(0, bottom - height / 2f) };
     }
 
-    string Locate(string file) => library.Locate(file, path) ?? throw Problem($"there is no file \"{file}\"");
+    private string Locate(string file) => library.Locate(file, path) ?? throw Problem($"there is no file \"{file}\"");
 
-    Ramp RampOf(string word)
+    private Ramp RampOf(string word)
     {
         var ends = word.Split("..", 2);
         return new Ramp(Number(ends[0]), Number(ends[^1]));
     }
 
-    int Side(string word) =>
+    private int Side(string word) =>
         int.TryParse(word, CultureInfo.InvariantCulture, out var side) && side is > 0 and <= 4096 && side % 2 == 0
             ? side
             : throw Problem("each side must be an even number of pixels, up to 4096");
 
-    float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
+    private float Number(string word) => float.TryParse(word, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
         ? number
         : throw Problem($"\"{word}\" is not a number");
 
-    PackException Problem(string problem) => new(path, lineNumber, problem);
+    private PackException Problem(string problem) => new(path, lineNumber, problem);
 }

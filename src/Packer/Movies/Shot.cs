@@ -1,7 +1,7 @@
 namespace Morvane.Packer;
 
 /// <summary>A stretch of a movie. It dissolves in, over the shot before it or out of black, during its first seconds.</summary>
-sealed record Shot(float Start, float Seconds, float Fade)
+internal sealed record Shot(float Start, float Seconds, float Fade)
 {
     public List<Layer> Layers { get; } = [];
 

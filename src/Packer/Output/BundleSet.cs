@@ -5,19 +5,19 @@ using System.Text.Json.Nodes;
 namespace Morvane.Packer;
 
 /// <summary>Collects the bundles' files and writes the zips, their manifests, the CRC list and the version file.</summary>
-sealed class BundleSet
+internal sealed class BundleSet
 {
-    const string Version = "1";
-    const string Platform = "Android";
-    const string Root = "server/AssetBundles";
-    const string Folder = $"{Root}/{Version}/{Platform}";
-    const string AssetFolder = "ResourcesAssetBundle/JP";
+    private const string Version = "1";
+    private const string Platform = "Android";
+    private const string Root = "server/AssetBundles";
+    private const string Folder = $"{Root}/{Version}/{Platform}";
+    private const string AssetFolder = "ResourcesAssetBundle/JP";
 
     // A real time in the zip would give the same content a new CRC, and every player a needless download.
-    static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
-    static readonly string[] WorthCompressing = [".csv", ".tsv", ".txt", ".tmx", ".json", ".html", ".xml"];
+    private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly string[] WorthCompressing = [".csv", ".tsv", ".txt", ".tmx", ".json", ".html", ".xml"];
 
-    readonly SortedDictionary<string, SortedDictionary<string, OutputFile>> bundles = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, SortedDictionary<string, OutputFile>> bundles = new(StringComparer.Ordinal);
 
     public void Add(string bundle, string path, OutputFile file)
     {
@@ -48,7 +48,7 @@ sealed class BundleSet
         }
     }
 
-    uint Write(string name, OutputFolder output, BundleDelivery delivery)
+    private uint Write(string name, OutputFolder output, BundleDelivery delivery)
     {
         var files = bundles[name];
         var zip = new OutputFile(
@@ -65,7 +65,7 @@ sealed class BundleSet
         return crc;
     }
 
-    static void Zip(SortedDictionary<string, OutputFile> files, Stream target)
+    private static void Zip(SortedDictionary<string, OutputFile> files, Stream target)
     {
         using var archive = new ZipArchive(target, ZipArchiveMode.Create, leaveOpen: true);
         foreach (var (path, file) in files)
@@ -80,5 +80,5 @@ sealed class BundleSet
         }
     }
 
-    static string EntryName(string path) => $"Assets/{AssetFolder}/{path}";
+    private static string EntryName(string path) => $"Assets/{AssetFolder}/{path}";
 }

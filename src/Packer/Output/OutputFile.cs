@@ -3,7 +3,7 @@ using System.Text;
 namespace Morvane.Packer;
 
 /// <summary>Content that is written only when its <paramref name="Identity"/> differs from that of the last run.</summary>
-sealed record OutputFile(string Identity, Action<Stream> WriteTo)
+internal sealed record OutputFile(string Identity, Action<Stream> WriteTo)
 {
     public static OutputFile CopyOf(string path, string identity) => new(identity, target =>
     {

@@ -6,16 +6,16 @@ namespace Morvane.Packer;
 /// The packed content on disk, held by one run at a time. Files are replaced whole, so a game that is running meanwhile
 /// never reads half of one.
 /// </summary>
-sealed class OutputFolder : IDisposable
+internal sealed class OutputFolder : IDisposable
 {
-    static readonly string[] Areas = ["resources", "streaming", "server"];
-    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(20);
+    private static readonly string[] Areas = ["resources", "streaming", "server"];
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(20);
 
-    readonly string root;
-    readonly FileStream turn;
-    readonly Lazy<HashSet<string>> previous;
-    readonly ConcurrentDictionary<string, string> current = [];
-    int written;
+    private readonly string root;
+    private readonly FileStream turn;
+    private readonly Lazy<HashSet<string>> previous;
+    private readonly ConcurrentDictionary<string, string> current = [];
+    private int written;
 
     public OutputFolder(string root)
     {
@@ -26,9 +26,9 @@ sealed class OutputFolder : IDisposable
 
     public int Written => written;
 
-    string IndexPath => PathOf(".index");
+    private string IndexPath => PathOf(".index");
 
-    string SealPath => PathOf(".seal");
+    private string SealPath => PathOf(".seal");
 
     public string PathOf(string path) => Path.Combine(root, path);
 
@@ -75,10 +75,10 @@ sealed class OutputFolder : IDisposable
 
     public void Dispose() => turn.Dispose();
 
-    static string IndexLine(string path, OutputFile content, FileInfo file) =>
+    private static string IndexLine(string path, OutputFile content, FileInfo file) =>
         $"{path} {content.Identity} {file.Length} {file.LastWriteTimeUtc.Ticks}";
 
-    static FileStream WaitForTurn(string lockPath)
+    private static FileStream WaitForTurn(string lockPath)
     {
         var deadline = DateTime.UtcNow + LongestWait;
         while (true)
@@ -94,5 +94,5 @@ sealed class OutputFolder : IDisposable
         }
     }
 
-    string SealFor(string input) => Fingerprint.Of([input, .. Areas.Select(area => Fingerprint.OfListing(PathOf(area)))]);
+    private string SealFor(string input) => Fingerprint.Of([input, .. Areas.Select(area => Fingerprint.OfListing(PathOf(area)))]);
 }

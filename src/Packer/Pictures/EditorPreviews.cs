@@ -8,8 +8,8 @@ namespace Morvane.Packer;
 /// </summary>
 public static class EditorPreviews
 {
-    const string ListName = ".gitignore";
-    static readonly string[] MapBundles = ["bundles/bg", "bundles/zmbg"];
+    private const string ListName = ".gitignore";
+    private static readonly string[] MapBundles = ["bundles/bg", "bundles/zmbg"];
 
     /// <summary>Returns how many it drew.</summary>
     public static int Draw(string assetsFolder)

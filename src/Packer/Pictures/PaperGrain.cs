@@ -5,11 +5,11 @@ namespace Morvane.Packer;
 /// <summary>
 /// Specks and fibres laid over a finished picture from one tile, at a fraction of the cost of an SVG noise filter.
 /// </summary>
-static class PaperGrain
+internal static class PaperGrain
 {
-    const int Side = 512;
-    const float Strongest = 3;
-    static readonly SKImage Tile = MakeTile();
+    private const int Side = 512;
+    private const float Strongest = 3;
+    private static readonly SKImage Tile = MakeTile();
 
     /// <summary>Textures what is already drawn and leaves its outline alone. A strength of 1 is the usual paper.</summary>
     public static void Apply(SKCanvas canvas, float strength)
@@ -24,7 +24,7 @@ static class PaperGrain
         canvas.DrawPaint(paint);
     }
 
-    static SKImage MakeTile()
+    private static SKImage MakeTile()
     {
         var random = new Random(7);
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));

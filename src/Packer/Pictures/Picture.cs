@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace Morvane.Packer;
 
 /// <summary>A self-contained drawing, with its size in canvas units.</summary>
-sealed record Picture(string Name, string Svg, SKSize Size)
+internal sealed record Picture(string Name, string Svg, SKSize Size)
 {
     /// <summary>Pixels for each canvas unit.</summary>
     public float Scale { get; init; } = 1;
@@ -35,5 +35,5 @@ sealed record Picture(string Name, string Svg, SKSize Size)
         return surface.Snapshot();
     }
 
-    int PixelsOf(float units) => Math.Max(1, (int)MathF.Round(units * Scale));
+    private int PixelsOf(float units) => Math.Max(1, (int)MathF.Round(units * Scale));
 }

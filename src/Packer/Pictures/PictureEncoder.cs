@@ -5,10 +5,10 @@ namespace Morvane.Packer;
 /// <summary>
 /// Chooses a picture's file format: exact PNG for small ones, and far smaller WebP for backgrounds and figures.
 /// </summary>
-static class PictureEncoder
+internal static class PictureEncoder
 {
-    const int LargestPng = 512 * 512;
-    const int LossyQuality = 90;
+    private const int LargestPng = 512 * 512;
+    private const int LossyQuality = 90;
 
     public static Conversion Plan(Picture picture) => new(picture.Key, () =>
     {

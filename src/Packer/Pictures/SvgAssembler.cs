@@ -11,19 +11,19 @@ using Variables = ImmutableSortedDictionary<string, string>;
 /// Makes one element into an SVG document that stands alone: whatever it refers to, in its own file or another, is copied
 /// in under a fresh id with variables filled in. Nothing else is, so editing one part redraws only the pictures that use it.
 /// </summary>
-sealed partial class SvgAssembler
+internal sealed partial class SvgAssembler
 {
-    const string CurrentColor = "currentColor";
-    static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    static readonly string[] FrameAttributes = ["width", "height", "viewBox", "preserveAspectRatio", "x", "y"];
+    private const string CurrentColor = "currentColor";
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly string[] FrameAttributes = ["width", "height", "viewBox", "preserveAspectRatio", "x", "y"];
 
-    static readonly string[] DrawnOnlyByReference =
+    private static readonly string[] DrawnOnlyByReference =
         ["defs", "symbol", "linearGradient", "radialGradient", "pattern", "filter", "mask", "clipPath", "marker", "style"];
 
-    readonly XElement definitions = new(Svg + "defs");
-    readonly Dictionary<(XElement, string), string> borrowed = [];
-    readonly HashSet<XElement> beingBorrowed = [];
-    readonly HashSet<SvgFile> styled = [];
+    private readonly XElement definitions = new(Svg + "defs");
+    private readonly Dictionary<(XElement, string), string> borrowed = [];
+    private readonly HashSet<XElement> beingBorrowed = [];
+    private readonly HashSet<SvgFile> styled = [];
 
     public static string Assemble(SvgFile file, XElement element, SKRect box)
     {
@@ -48,7 +48,7 @@ sealed partial class SvgAssembler
     }
 
     // An export may be kept out of the whole drawing, as the spare faces of a figure are.
-    static XElement Shown(XElement copy)
+    private static XElement Shown(XElement copy)
     {
         copy.SetAttributeValue("display", null);
         if (copy.Name.LocalName is "defs" or "symbol")
@@ -59,7 +59,7 @@ sealed partial class SvgAssembler
         return copy;
     }
 
-    XElement Copy(SvgFile file, XElement element, Variables variables)
+    private XElement Copy(SvgFile file, XElement element, Variables variables)
     {
         variables = WithDeclarations(element, variables);
         var copy = CopyWithoutChildren(file, element, variables);
@@ -78,7 +78,7 @@ sealed partial class SvgAssembler
         return copy;
     }
 
-    XElement CopyWithoutChildren(SvgFile file, XElement element, Variables variables)
+    private XElement CopyWithoutChildren(SvgFile file, XElement element, Variables variables)
     {
         if (styled.Add(file))
         {
@@ -109,7 +109,7 @@ sealed partial class SvgAssembler
         return copy;
     }
 
-    string Resolve(SvgFile file, XObject place, string text, Variables variables)
+    private string Resolve(SvgFile file, XObject place, string text, Variables variables)
     {
         text = FillIn(text, variables);
         if (text.Contains("var(--"))
@@ -120,7 +120,7 @@ sealed partial class SvgAssembler
         return Url().Replace(text, match => $"url({Borrow(file, place, match.Groups["target"].Value, variables)})");
     }
 
-    string Borrow(SvgFile from, XObject place, string reference, Variables variables)
+    private string Borrow(SvgFile from, XObject place, string reference, Variables variables)
     {
         var (file, element) = from.Follow(reference, place);
         var key = (element, string.Join(';', variables));
@@ -146,7 +146,7 @@ sealed partial class SvgAssembler
         return $"#{id}";
     }
 
-    static Variables WithDeclarations(XElement element, Variables variables)
+    private static Variables WithDeclarations(XElement element, Variables variables)
     {
         foreach (Match match in Declaration().Matches(element.Attribute("style")?.Value ?? ""))
         {
@@ -158,11 +158,11 @@ sealed partial class SvgAssembler
             : variables;
     }
 
-    static string FillIn(string text, Variables variables) =>
+    private static string FillIn(string text, Variables variables) =>
         Variable().Replace(text, use => ValueOf(use, variables))
             .Replace(CurrentColor, variables.GetValueOrDefault(CurrentColor, CurrentColor));
 
-    static string ValueOf(Match use, Variables variables) => variables.GetValueOrDefault(use.Groups["name"].Value)
+    private static string ValueOf(Match use, Variables variables) => variables.GetValueOrDefault(use.Groups["name"].Value)
         ?? (use.Groups["default"] is { Success: true } fallback ? FillIn(fallback.Value.Trim(), variables) : use.Value);
 
     [GeneratedRegex(@"(?<name>--[\w-]+)\s*:(?<value>[^;]*);?")]

@@ -6,13 +6,13 @@ using SkiaSharp;
 namespace Morvane.Packer;
 
 /// <summary>An authored SVG file: the elements that it lends to others and the pictures that it yields.</summary>
-sealed class SvgFile
+internal sealed class SvgFile
 {
-    const string Export = "data-export";
-    const int LongestSide = 16000;
+    private const string Export = "data-export";
+    private const int LongestSide = 16000;
 
-    readonly SvgLibrary library;
-    readonly Dictionary<string, XElement> elementsById = [];
+    private readonly SvgLibrary library;
+    private readonly Dictionary<string, XElement> elementsById = [];
 
     public SvgFile(string path, SvgLibrary library)
     {
@@ -65,11 +65,11 @@ sealed class SvgFile
 
     public PackException Problem(XObject place, string problem) => new(Path, ((IXmlLineInfo)place).LineNumber, problem);
 
-    XElement? Find(string name) =>
+    private XElement? Find(string name) =>
         elementsById.GetValueOrDefault(name)
             ?? Root.Descendants().FirstOrDefault(element => element.Attribute(Export)?.Value == name);
 
-    string ExportName(XElement element)
+    private string ExportName(XElement element)
     {
         var name = element.Attribute(Export)!.Value;
         return name.Split('/').Any(step => step == "" || step.StartsWith('.') || step.IndexOfAny(['\\', ':']) >= 0)
@@ -77,7 +77,7 @@ sealed class SvgFile
             : name;
     }
 
-    Picture PictureOf(XElement element, string name)
+    private Picture PictureOf(XElement element, string name)
     {
         XAttribute? Inherited(string attribute) => element.AncestorsAndSelf().Attributes(attribute).FirstOrDefault();
 
@@ -117,12 +117,12 @@ sealed class SvgFile
         };
     }
 
-    float? Number(XAttribute? attribute) => attribute == null ? null : Numbers(attribute, 1)[0];
+    private float? Number(XAttribute? attribute) => attribute == null ? null : Numbers(attribute, 1)[0];
 
-    SKRect? Box(XAttribute? attribute) =>
+    private SKRect? Box(XAttribute? attribute) =>
         attribute != null && Numbers(attribute, 4) is var box ? SKRect.Create(box[0], box[1], box[2], box[3]) : null;
 
-    float[] Numbers(XAttribute attribute, int count)
+    private float[] Numbers(XAttribute attribute, int count)
     {
         var numbers = attribute.Value.Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)

@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Morvane.Packer;
 
 /// <summary>Every SVG file below the assets folder, each read once however many drawings borrow from it.</summary>
-sealed class SvgLibrary(string assetsFolder)
+internal sealed class SvgLibrary(string assetsFolder)
 {
-    readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = [];
+    private readonly ConcurrentDictionary<string, Lazy<SvgFile>> files = [];
 
     public SvgFile Open(string path) => files.GetOrAdd(Path.GetFullPath(path), full => new(() => new SvgFile(full, this))).Value;
 

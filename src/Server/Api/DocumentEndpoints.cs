@@ -8,10 +8,10 @@ using Microsoft.AspNetCore.Routing;
 namespace Morvane.Server;
 
 /// <summary>Each user's two cloud-save documents, the backup and the device guard, read and replaced whole.</summary>
-sealed class DocumentEndpoints(Database database)
+internal sealed class DocumentEndpoints(Database database)
 {
-    const string Route = "documents/user/{id}/CloudSaveData/{name}";
-    const string Stamps = "serverTimestamps";
+    private const string Route = "documents/user/{id}/CloudSaveData/{name}";
+    private const string Stamps = "serverTimestamps";
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -25,16 +25,16 @@ sealed class DocumentEndpoints(Database database)
         });
     }
 
-    object Read(string id, string name) =>
+    private object Read(string id, string name) =>
         database.Value("SELECT fields FROM documents WHERE user_id = $1 AND name = $2", id, name) is string fields
             ? new { exists = true, fields = JsonNode.Parse(fields) }
             : new { exists = false };
 
-    static string Known(string name) => name is "PlayerInfo" or "VersionInfo"
+    private static string Known(string name) => name is "PlayerInfo" or "VersionInfo"
         ? name
         : throw new BadHttpRequestException("There is no such kind of document.", StatusCodes.Status404NotFound);
 
-    static string FieldsOf(RequestBody body)
+    private static string FieldsOf(RequestBody body)
     {
         var fields = body.Member("fields") is { ValueKind: JsonValueKind.Object } given
             ? JsonObject.Create(given)!

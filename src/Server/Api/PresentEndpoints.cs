@@ -6,13 +6,13 @@ using Microsoft.AspNetCore.Routing;
 namespace Morvane.Server;
 
 /// <summary>The present box. Every statement is confined to the presents of the user named in the request.</summary>
-sealed class PresentEndpoints(Database database)
+internal sealed class PresentEndpoints(Database database)
 {
-    const string Columns = "id, present_type, present_num, present_reason, stone_num, stone_num_free, receive_flg, from_admin";
-    const string OfUser = "user_id = $1 AND deleted_at IS NULL";
-    const string Receive = "receive_flg = 1";
-    const int WelcomeType = 1;
-    const int WelcomeReason = 1;
+    private const string Columns = "id, present_type, present_num, present_reason, stone_num, stone_num_free, receive_flg, from_admin";
+    private const string OfUser = "user_id = $1 AND deleted_at IS NULL";
+    private const string Receive = "receive_flg = 1";
+    private const int WelcomeType = 1;
+    private const int WelcomeReason = 1;
 
     public void Map(IEndpointRouteBuilder api)
     {
@@ -33,19 +33,19 @@ sealed class PresentEndpoints(Database database)
     public void Welcome(string userId) =>
         Give(userId, WelcomeType, amount: 1, WelcomeReason, stones: 0, freeStones: 0, fromAdmin: 1);
 
-    void Give(string userId, int type, int amount, int reason, int stones, int freeStones, int fromAdmin) => database.Execute(
+    private void Give(string userId, int type, int amount, int reason, int stones, int freeStones, int fromAdmin) => database.Execute(
         """
         INSERT INTO presents (user_id, present_type, present_num, present_reason, stone_num, stone_num_free, from_admin)
         VALUES ($1, $2, $3, $4, $5, $6, $7)
         """,
         userId, type, amount, reason, stones, freeStones, fromAdmin);
 
-    object Count(RequestBody body, bool received) => new
+    private object Count(RequestBody body, bool received) => new
     {
         cnt = database.Value($"SELECT count(*) FROM presents WHERE {OfUser} AND receive_flg = $2", body.UserId(), received),
     };
 
-    JsonArray List(RequestBody body, bool received)
+    private JsonArray List(RequestBody body, bool received)
     {
         var order = body.Text("order_by") switch
         {
@@ -58,7 +58,7 @@ sealed class PresentEndpoints(Database database)
             body.UserId(), received, body.Number("Limit"));
     }
 
-    void ReceiveOne(RequestBody body)
+    private void ReceiveOne(RequestBody body)
     {
         if (Update(body, Receive, [body.Number("id")]) == 0)
         {
@@ -66,7 +66,7 @@ sealed class PresentEndpoints(Database database)
         }
     }
 
-    int Update(RequestBody body, string assignment, int[] ids) => database.Execute(
+    private int Update(RequestBody body, string assignment, int[] ids) => database.Execute(
         $"UPDATE presents SET {assignment} WHERE {OfUser} AND id IN (SELECT value FROM json_each($2))",
         body.UserId(), JsonSerializer.Serialize(ids));
 }

@@ -5,9 +5,9 @@ using Microsoft.AspNetCore.Routing;
 namespace Morvane.Server;
 
 /// <summary>The copy of story and gallery progress that a game sends at each start.</summary>
-sealed class ProgressEndpoints(Database database)
+internal sealed class ProgressEndpoints(Database database)
 {
-    static readonly string[] Fields =
+    private static readonly string[] Fields =
     [
         "userId", "Chapter_01", "Chapter_02", "SpecialStoryData",
         "GalleryBackground", "GalleryStill", "GalleryProfile", "GalleryTutorial",
@@ -20,12 +20,12 @@ sealed class ProgressEndpoints(Database database)
         api.Accept("update-stage-data", Store);
     }
 
-    JsonArray Read(RequestBody body) =>
+    private JsonArray Read(RequestBody body) =>
         database.Value("SELECT record FROM progress WHERE user_id = $1", body.UserId()) is string record
             ? [JsonNode.Parse(record)]
             : [];
 
-    void Store(RequestBody body) => database.Execute(
+    private void Store(RequestBody body) => database.Execute(
         "INSERT OR REPLACE INTO progress VALUES ($1, $2)",
         body.UserId(), JsonSerializer.Serialize(Fields.ToDictionary(name => name, body.Text)));
 }

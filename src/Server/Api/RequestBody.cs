@@ -5,9 +5,9 @@ using Microsoft.AspNetCore.Http;
 namespace Morvane.Server;
 
 /// <summary>A posted JSON object. A member of the wrong form refuses the request with status 400.</summary>
-sealed class RequestBody(JsonElement root)
+internal sealed class RequestBody(JsonElement root)
 {
-    const int LongestUserId = 64;
+    private const int LongestUserId = 64;
 
     public static async Task<RequestBody> ReadAsync(HttpRequest request)
     {
@@ -48,7 +48,7 @@ sealed class RequestBody(JsonElement root)
         [.. Text(name).Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             .Select(item => Parse(name, item))];
 
-    static int Parse(string name, string? text) =>
+    private static int Parse(string name, string? text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
             ? number
             : throw Malformed(name, "made of whole numbers, none negative");

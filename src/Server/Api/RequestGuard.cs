@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Morvane.Server;
 
 /// <summary>Admits only callers that hold the key, and turns every failure into a status with a message.</summary>
-sealed class RequestGuard(ServerOptions options) : IEndpointFilter
+internal sealed class RequestGuard(ServerOptions options) : IEndpointFilter
 {
     /// <summary>Compares in a time that tells nothing of how much of a guess was right.</summary>
     public static bool SecretsMatch(string given, string expected) =>
@@ -34,5 +34,5 @@ sealed class RequestGuard(ServerOptions options) : IEndpointFilter
         }
     }
 
-    static IResult Failure(int status, string message) => Results.Json(new { message }, statusCode: status);
+    private static IResult Failure(int status, string message) => Results.Json(new { message }, statusCode: status);
 }

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Morvane.Server;
 
 /// <summary>The two shapes of a POST endpoint: one that answers, and one that only acknowledges.</summary>
-static class Routes
+internal static class Routes
 {
     public static object Acknowledged { get; } = new { result = true };
 

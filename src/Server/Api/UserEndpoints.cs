@@ -6,9 +6,9 @@ using Microsoft.AspNetCore.Routing;
 namespace Morvane.Server;
 
 /// <summary>User records and their hand-over codes.</summary>
-sealed class UserEndpoints(Database database, PresentEndpoints presents)
+internal sealed class UserEndpoints(Database database, PresentEndpoints presents)
 {
-    const string CodeHeader = "x-sync-code";
+    private const string CodeHeader = "x-sync-code";
 
     public void Map(IEndpointRouteBuilder api)
     {
@@ -26,7 +26,7 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
                 : Record(id)));
     }
 
-    void Create(RequestBody body) => database.InTransaction(() =>
+    private void Create(RequestBody body) => database.InTransaction(() =>
     {
         var id = body.UserId("id");
         var platform = body.NumberOrZero("platform");
@@ -38,7 +38,7 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
         presents.Welcome(id);
     });
 
-    void Update(RequestBody body, string assignments, params object[] values)
+    private void Update(RequestBody body, string assignments, params object[] values)
     {
         if (!TryUpdate(body, assignments, values))
         {
@@ -46,7 +46,7 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
         }
     }
 
-    bool TryUpdate(RequestBody body, string assignments, params object[] values)
+    private bool TryUpdate(RequestBody body, string assignments, params object[] values)
     {
         // A game registers its ID only once, so one that has moved here from another server is taken in as it is.
         var id = body.UserId("id");
@@ -56,10 +56,10 @@ sealed class UserEndpoints(Database database, PresentEndpoints presents)
             [id, .. values]) > 0;
     }
 
-    JsonArray Record(string id) =>
+    private JsonArray Record(string id) =>
         database.Rows("SELECT id, sync_id, sync_code, last_login, updated_at, deleted_at FROM users WHERE id = $1", id);
 
-    bool IsCodeOf(string id, string code) =>
+    private bool IsCodeOf(string id, string code) =>
         database.Value("SELECT sync_code FROM users WHERE id = $1 AND deleted_at IS NULL", id) is string { Length: > 0 } stored
         && RequestGuard.SecretsMatch(code, stored);
 }

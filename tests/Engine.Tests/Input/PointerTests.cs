@@ -63,7 +63,8 @@ public sealed class PointerTests : IDisposable
     }
 
     private SceneObject Target(string name) =>
-        new SceneObject(name) { SizeDelta = (200, 200) }.With(new Image { Color = Color.Clear }).With(new Presser(journal)).Spawn(test.Canvas);
+        new SceneObject(name) { SizeDelta = (200, 200) }
+            .With(new Image { Color = Color.Clear }).With(new Presser(journal)).Spawn(test.Canvas);
 
     private void AssertJournal(string expected)
     {

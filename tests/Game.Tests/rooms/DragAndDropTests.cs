@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class DragAndDropTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 
@@ -52,12 +52,12 @@ public sealed class DragAndDropTests : IDisposable
         Assert.Equal(0, (piece.Object.Position - new Vec2(700, -250)).Length, tolerance: 0.1);
     }
 
-    Dropzone Zone(Vec2 place) => world.Add(new BoxCollider { Size = (100, 100) }, at: place).Object.Add<Dropzone>();
+    private Dropzone Zone(Vec2 place) => world.Add(new BoxCollider { Size = (100, 100) }, at: place).Object.Add<Dropzone>();
 
-    Dropable Piece(Vec2 place) =>
+    private Dropable Piece(Vec2 place) =>
         world.Add(new BoxCollider { Size = (40, 40) }, at: place).Object.With(new Draggable()).Add<Dropable>();
 
-    void Drag(Dropable piece, Vec2 to)
+    private void Drag(Dropable piece, Vec2 to)
     {
         world.Drag(TestWorld.ScreenPoint(piece.Object), Camera.WorldToScreen(Camera.For(piece.Object), to));
         world.Wait(4);

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Morvane.Game.Tests;
 
 /// <summary>A stage in its exploration turn, in the game's own rooms or in maps that the test writes as loose files.</summary>
-sealed class RoomGame : IDisposable
+internal sealed class RoomGame : IDisposable
 {
-    const string Opening = "s1-e | Look around. | Bg=bg_black\n";
+    private const string Opening = "s1-e | Look around. | Bg=bg_black\n";
 
-    readonly TempFolder files = new();
+    private readonly TempFolder files = new();
 
     /// <param name="talks">Blocks that the rooms play; see <see cref="Screenplay"/>.</param>
     public RoomGame(string talks = "", string stage = "1_3", string[]? bundles = null)

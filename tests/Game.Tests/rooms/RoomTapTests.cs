@@ -4,8 +4,8 @@ namespace Morvane.Game.Tests;
 
 public sealed class RoomTapTests
 {
-    const string Ladle = "iteminfo_hisyaku3";
-    const string Watch = "iteminfo_tokei";
+    private const string Ladle = "iteminfo_hisyaku3";
+    private const string Watch = "iteminfo_tokei";
 
     [Fact]
     public void An_area_that_needs_an_item_refuses_without_it_and_uses_it_up_unless_told_not_to()

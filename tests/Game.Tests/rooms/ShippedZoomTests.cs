@@ -97,7 +97,7 @@ public sealed class ShippedZoomTests
         Assert.Empty(room.Game.Errors);
     }
 
-    static RoomGame Open(string stage, string background, string zoom, string talks = "", string[]? flags = null)
+    private static RoomGame Open(string stage, string background, string zoom, string talks = "", string[]? flags = null)
     {
         var room = new RoomGame(talks, stage);
         flags?.Each(room.Flags.SetFlag);
@@ -106,6 +106,6 @@ public sealed class ShippedZoomTests
         return room;
     }
 
-    static List<string> Playing(RoomGame room) =>
+    private static List<string> Playing(RoomGame room) =>
         [.. room[""].GetAllInChildren<SkeletonView>().Select(view => view.AnimationName)];
 }

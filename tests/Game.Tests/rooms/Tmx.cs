@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Morvane.Game.Tests;
 
 /// <summary>Small maps for tests. A layer's content is other layers, attributes, and properties written "name=value".</summary>
-static class Tmx
+internal static class Tmx
 {
     public static XAttribute Hidden => new("visible", 0);
 
@@ -28,7 +28,7 @@ static class Tmx
     public static XElement Picture(string name, string source, params object[] content) =>
         Layer("imagelayer", name, [new XElement("image", new XAttribute("source", source)), .. content]);
 
-    static XElement Layer(string kind, string name, object[] content)
+    private static XElement Layer(string kind, string name, object[] content)
     {
         var properties = content.OfType<string>().Select(text => text.Split('=', 2))
             .Select(pair => new XElement("property", new XAttribute("name", pair[0]), pair[1]));

@@ -5,7 +5,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class ZoomPuzzleTests
 {
-    const string Zoom = "zmbg_test";
+    private const string Zoom = "zmbg_test";
 
     [Fact]
     public void The_shelf_opens_with_its_last_figure_and_keeps_its_order_between_visits()
@@ -105,6 +105,6 @@ public sealed class ZoomPuzzleTests
         }
     }
 
-    static XElement Script(string name, params object[] layers) =>
+    private static XElement Script(string name, params object[] layers) =>
         Group("script", [$"add_class={name}", "tap_set=solved:yes", .. layers]);
 }

@@ -5,7 +5,7 @@ namespace Morvane.Packer.Tests;
 
 public sealed class MovieTests : IDisposable
 {
-    readonly AssetsFixture assets = new();
+    private readonly AssetsFixture assets = new();
 
     public MovieTests() => assets.Draw(
         "parts/scene.svg",
@@ -48,7 +48,7 @@ public sealed class MovieTests : IDisposable
         Assert.Contains("op.movie(2)", Assert.Throws<PackException>(() => assets.Pack()).Message);
     }
 
-    SKColor PixelAt(double seconds, int x)
+    private SKColor PixelAt(double seconds, int x)
     {
         FFMpegArguments.FromFileInput(assets.Output("resources/op.mp4"))
             .OutputToFile(assets.Output("frame.png"), true, frame => frame.WithCustomArgument($"-ss {seconds} -frames:v 1"))

@@ -4,7 +4,7 @@ namespace Morvane.Packer.Tests;
 
 public sealed class PictureTests : IDisposable
 {
-    readonly AssetsFixture assets = new();
+    private readonly AssetsFixture assets = new();
 
     public void Dispose() => assets.Dispose();
 

@@ -98,14 +98,14 @@ public sealed class EndpointTests : RunningServer
         Assert.False((bool)(await Get("documents/user/ann/CloudSaveData/PlayerInfo"))["exists"]!);
     }
 
-    async Task<string> Check(string id, string code)
+    private async Task<string> Check(string id, string code)
     {
         var request = new HttpRequestMessage(HttpMethod.Get, $"{Api}resourse-test/{id}/0");
         request.Headers.Add("x-sync-code", Uri.EscapeDataString(code));
         return await (await Client.SendAsync(request)).Content.ReadAsStringAsync();
     }
 
-    async Task<IEnumerable<int>> Amounts(string endpoint, string order, int limit) =>
+    private async Task<IEnumerable<int>> Amounts(string endpoint, string order, int limit) =>
         (await Post(Api + endpoint, $"{{'ID':0,'userId':'ann','order_by' : '{order}','Limit' : '{limit}'}}")).AsArray()
             .Select(row => (int)row!["present_num"]!);
 }

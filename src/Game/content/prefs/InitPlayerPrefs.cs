@@ -112,7 +112,7 @@ public class InitPlayerPrefs : Component
         }
     }
 
-    static void Init(string kind, string key, Action write, Func<object> read)
+    private static void Init(string kind, string key, Action write, Func<object> read)
     {
         if (!PPManager.HasKey(key))
         {

@@ -69,7 +69,7 @@ public static class PPKey
 
     public static readonly IReadOnlyList<int> ListStageReview = [1, 3, 7];
 
-    static readonly int[] mListStage = [27, 8];
+    private static readonly int[] mListStage = [27, 8];
 
     public static int MAX_DATA_ChapterCount => mListStage.Length;
 

@@ -7,7 +7,7 @@ namespace Morvane.Game;
 // Text listings of the store, for the debug tools.
 public static partial class PPManager
 {
-    static readonly string[] TypePrefixes = ["int_", "float_", "string_"];
+    private static readonly string[] TypePrefixes = ["int_", "float_", "string_"];
 
     /// <summary>The value as text, read as the type that the key's name begins with.</summary>
     public static string GetPPValue(string key) => TypedValue(key) ?? "Variable Unknown";
@@ -84,7 +84,7 @@ public static partial class PPManager
         return dump.Append('\n').ToString();
     }
 
-    static string? TypedValue(string key) => key switch
+    private static string? TypedValue(string key) => key switch
     {
         _ when Matches(key, "string", startsWith: true) => GetString(key),
         _ when Matches(key, "int", startsWith: true) => GetInt(key).ToString(CultureInfo.InvariantCulture),
@@ -92,6 +92,6 @@ public static partial class PPManager
         _ => null,
     };
 
-    static IEnumerable<string> DeclaredKeys() =>
+    private static IEnumerable<string> DeclaredKeys() =>
         typeof(PPKey).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => field.GetValue(null)).OfType<string>();
 }

@@ -84,10 +84,10 @@ public static partial class PPManager
         new InitPlayerPrefs().LoadInitPlayerPrefsALLData();
     }
 
-    static bool Matches(string key, string target, bool startsWith) =>
+    private static bool Matches(string key, string target, bool startsWith) =>
         startsWith ? key.StartsWith(target, StringComparison.Ordinal) : key.Contains(target);
 
-    static void SaveIf(bool autoSave)
+    private static void SaveIf(bool autoSave)
     {
         if (autoSave)
         {

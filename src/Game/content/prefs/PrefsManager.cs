@@ -4,9 +4,9 @@ namespace Morvane.Game;
 public static class PrefsManager
 {
     // Defaults that no real value equals: the store gives them back for a key that holds another type.
-    const string UNIQUE_STRING = "0987654321qwertyuiopasdfghjklzxcvbnm[];,.";
-    const int UNIQUE_INT = int.MinValue;
-    const float UNIQUE_FLOAT = float.NegativeInfinity;
+    private const string UNIQUE_STRING = "0987654321qwertyuiopasdfghjklzxcvbnm[];,.";
+    private const int UNIQUE_INT = int.MinValue;
+    private const float UNIQUE_FLOAT = float.NegativeInfinity;
 
     public enum ValueType
     {
@@ -21,7 +21,7 @@ public static class PrefsManager
     /// <summary>A copy of one key's value and type. Changing it does not change the store.</summary>
     public sealed class PlayerPrefsEntry
     {
-        readonly string oldKey;
+        private readonly string oldKey;
 
         /// <summary>Reads the key from the store.</summary>
         public PlayerPrefsEntry(string key) : this(key, null, ValueType.String) => RetrieveValue();
@@ -38,7 +38,7 @@ public static class PrefsManager
         {
         }
 
-        PlayerPrefsEntry(string key, object? value, ValueType type)
+        private PlayerPrefsEntry(string key, object? value, ValueType type)
         {
             Key = oldKey = key;
             Value = value;

@@ -92,9 +92,9 @@ public class GalleryDataManager : StageDataBase
         }
     }
 
-    static bool Shows(StillData row, string name) => row.ArrayStill?.Contains(name) == true;
+    private static bool Shows(StillData row, string name) => row.ArrayStill?.Contains(name) == true;
 
-    static void Raise<T>(GalleryPlayerPrefsBase album, IEnumerable<int> slots, T from, T to) where T : struct, Enum
+    private static void Raise<T>(GalleryPlayerPrefsBase album, IEnumerable<int> slots, T from, T to) where T : struct, Enum
     {
         foreach (int slot in slots)
         {
@@ -109,16 +109,16 @@ public class GalleryDataManager : StageDataBase
         }
     }
 
-    static void Unlock(GalleryPlayerPrefsBase album, IEnumerable<int> slots) =>
+    private static void Unlock(GalleryPlayerPrefsBase album, IEnumerable<int> slots) =>
         Raise(album, slots, GalleryCellStatus.Close, GalleryCellStatus.Unlock);
 
-    void UnlockStills(Func<StillData, bool> matches) =>
+    private void UnlockStills(Func<StillData, bool> matches) =>
         Unlock(GalleryStill, GetList_StillData().Where(matches).Select(row => row.SaveIndex));
 
-    void UnlockBackgrounds(Func<BackgroundData, bool> matches) =>
+    private void UnlockBackgrounds(Func<BackgroundData, bool> matches) =>
         Unlock(GalleryBackground, GetList_BackgroundData().Where(matches).Select(row => row.SaveIndex));
 
-    void RaiseProfiles(IReadOnlyList<string> systemTags, ProfileDataStatus newStatus)
+    private void RaiseProfiles(IReadOnlyList<string> systemTags, ProfileDataStatus newStatus)
     {
         var slots = GetList_ProfileData().Where(row => systemTags.Any(row.SystemTag.Contains)).Select(row => row.SaveIndex);
         var from = newStatus == ProfileDataStatus.Unlock_2 ? ProfileDataStatus.Unlock_1 : ProfileDataStatus.Lock;

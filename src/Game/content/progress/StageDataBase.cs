@@ -58,7 +58,7 @@ public class StageDataBase : ExtendedBehaviour
         GalleryProfile.InitSaveData(PPKey.string_Gallery_Profile, PPKey.MAX_DATA_Profile);
     }
 
-    static StageDataCollection LoadStory(string key, int slots)
+    private static StageDataCollection LoadStory(string key, int slots)
     {
         var story = new StageDataCollection();
         story.InitStageData(key, slots);

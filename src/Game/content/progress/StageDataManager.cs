@@ -3,10 +3,10 @@ namespace Morvane.Game;
 /// <summary>The persistent service that keeps the story's progress. Chapters, stages and stories are counted from 1.</summary>
 public sealed class StageDataManager : GalleryDataManager
 {
-    const string SheetTag = "stageselect";
-    const int FirstEndingSlot = 16;
+    private const string SheetTag = "stageselect";
+    private const int FirstEndingSlot = 16;
 
-    static StageDataManager? instance;
+    private static StageDataManager? instance;
 
     public static StageDataManager Instance => instance.OrNull()!;
 
@@ -132,13 +132,13 @@ public sealed class StageDataManager : GalleryDataManager
 
     public enumPlayLimits PlayLimits_SpecialStory() => UnlockedIf(PPManager.GetBool(PPKey.int_Setting_UnLockSpecialStory));
 
-    static enumPlayLimits UnlockedIf(bool open) => open ? enumPlayLimits.Unlock : enumPlayLimits.LockCheckFlg;
+    private static enumPlayLimits UnlockedIf(bool open) => open ? enumPlayLimits.Unlock : enumPlayLimits.LockCheckFlg;
 
-    static bool AllClear(IEnumerable<enumStageStatus> stages) => stages.All(status => status == enumStageStatus.Clear);
+    private static bool AllClear(IEnumerable<enumStageStatus> stages) => stages.All(status => status == enumStageStatus.Clear);
 
-    static void SetAll(StageDataCollection story, enumStageStatus status) =>
+    private static void SetAll(StageDataCollection story, enumStageStatus status) =>
         1.UpTo(story.StringStageData.Length, stage => story.UpdateStageData(stage, (int)status));
 
-    static Dictionary<string, T> ReadSheet<T>(enumChapterNo chapter) where T : class, new() =>
+    private static Dictionary<string, T> ReadSheet<T>(enumChapterNo chapter) where T : class, new() =>
         TextLoader.LoadToDictionary<T>(SheetTag, GetLoadStageDataCsv(chapter));
 }

@@ -3,8 +3,8 @@ namespace Morvane.Game;
 /// <summary>A component that reads cached tables of the empty tag by name.</summary>
 public class ExtendedPrefabScript : ExtendedBehaviour
 {
-    readonly Dictionary<string, int> CsvData = [];
-    readonly List<string?[,]> ExpfCsvData = [];
+    private readonly Dictionary<string, int> CsvData = [];
+    private readonly List<string?[,]> ExpfCsvData = [];
 
     /// <summary>Takes the tables from the caches, where they must be already.</summary>
     public void CsvData_Load(params string[] CsvNameList)
@@ -46,5 +46,5 @@ public class ExtendedPrefabScript : ExtendedBehaviour
 
     protected override void OnDestroy() => CsvData_DictionaryClear();
 
-    string?[,]? Table(string name) => CsvData.TryGetValue(name, out int slot) ? ExpfCsvData[slot] : null;
+    private string?[,]? Table(string name) => CsvData.TryGetValue(name, out int slot) ? ExpfCsvData[slot] : null;
 }

@@ -4,12 +4,12 @@ namespace Morvane.Game;
 /// <typeparam name="T">The derived class itself.</typeparam>
 public abstract class SingletonScriptableObject<T> : DataAsset<T> where T : SingletonScriptableObject<T>
 {
-    static T? _instance;
+    private static T? _instance;
 
     /// <summary>Null, with an error in the log, unless there is exactly one such asset.</summary>
     public static T? Instance => _instance ??= Find();
 
-    static T? Find()
+    private static T? Find()
     {
         var files = Resources.LoadAll<T>("Settings/" + typeof(T).Name);
         if (files.Count == 1)

@@ -10,9 +10,9 @@ public static partial class CachesText
 
     public static WorkbookDataDictionary DictText_AlwaysCachesText => Held.Permanent;
 
-    static Store Held => World.Current.Get<Store>();
+    private static Store Held => World.Current.Get<Store>();
 
-    static Dictionary<string, CachesTextWorkbook> DictionaryWorkbook => Held.Catalogue ??= ReadCatalogue();
+    private static Dictionary<string, CachesTextWorkbook> DictionaryWorkbook => Held.Catalogue ??= ReadCatalogue();
 
     public static bool CachesText_IsExist(string? tag, string sheet) => Held.PerScene.Holds(tag ?? "", sheet);
 
@@ -49,7 +49,7 @@ public static partial class CachesText
             ? TextLocation.Assetbundle
             : TextLocation.Resources;
 
-    static Dictionary<string, CachesTextWorkbook> ReadCatalogue()
+    private static Dictionary<string, CachesTextWorkbook> ReadCatalogue()
     {
         const string Name = CsvTagScriptableObject.ResourceName;
         var workbooks = new Dictionary<string, CachesTextWorkbook>();
@@ -70,7 +70,7 @@ public static partial class CachesText
         return workbooks;
     }
 
-    sealed class Store : WorldService
+    private sealed class Store : WorldService
     {
         public WorkbookDataDictionary PerScene { get; } = [];
 

@@ -6,7 +6,7 @@ namespace Morvane.Game;
 /// </summary>
 public sealed class TableErrorNotice : Component
 {
-    bool holdsGate = true;
+    private bool holdsGate = true;
 
     /// <summary>Logs the problem, and shows it unless an earlier one is still on screen.</summary>
     public static void Report(string? tag, string sheet, string problem)
@@ -27,13 +27,13 @@ public sealed class TableErrorNotice : Component
 
     protected override void OnDestroy() => ReleaseGate();
 
-    void ReturnHome()
+    private void ReturnHome()
     {
         ReleaseGate();
         SceneLoadManager.Instance.RetreatToHome();
     }
 
-    void ReleaseGate()
+    private void ReleaseGate()
     {
         if (holdsGate)
         {

@@ -9,7 +9,7 @@ public static partial class TextLoader
     /// <summary>One bindable property and the column that it takes.</summary>
     public sealed class CsvDescriptor(PropertyInfo propertyInfo, string headerName)
     {
-        readonly bool takesNull = new NullabilityInfoContext().Create(propertyInfo).WriteState != NullabilityState.NotNull;
+        private readonly bool takesNull = new NullabilityInfoContext().Create(propertyInfo).WriteState != NullabilityState.NotNull;
 
         public PropertyInfo PropertyInfo { get; } = propertyInfo;
 
@@ -76,7 +76,7 @@ public static partial class TextLoader
         return new(key, record);
     }
 
-    static KeyValuePair<string?, T> BindLine<T>(int number, string?[] cells, Dictionary<int, CsvDescriptor> columns)
+    private static KeyValuePair<string?, T> BindLine<T>(int number, string?[] cells, Dictionary<int, CsvDescriptor> columns)
         where T : class, new()
     {
         try
@@ -89,7 +89,7 @@ public static partial class TextLoader
         }
     }
 
-    static Dictionary<int, CsvDescriptor> MapColumns<T>(string?[] header, bool byIndex)
+    private static Dictionary<int, CsvDescriptor> MapColumns<T>(string?[] header, bool byIndex)
     {
         var descriptors = byIndex
             ? InitializeCsvDescriptorsWithIndex<T>()
@@ -106,7 +106,7 @@ public static partial class TextLoader
             : $"The header lacks: {string.Join(", ", names.Except(header))}.");
     }
 
-    static List<CsvDescriptor> Describe<T>(bool withIndex) =>
+    private static List<CsvDescriptor> Describe<T>(bool withIndex) =>
         [
             .. from property in typeof(T).GetProperties(BindingFlags.Public | BindingFlags.Instance)
                where property.GetSetMethod() != null

@@ -105,7 +105,7 @@ public static partial class TextLoader
         ];
     }
 
-    static IEnumerable<KeyValuePair<string?, T>> BindRows<T>(string?[,] matrix, bool byIndex, int firstRow) where T : class, new()
+    private static IEnumerable<KeyValuePair<string?, T>> BindRows<T>(string?[,] matrix, bool byIndex, int firstRow) where T : class, new()
     {
         if (matrix.GetLength(0) == 0)
         {
@@ -119,7 +119,7 @@ public static partial class TextLoader
         }
     }
 
-    static IEnumerable<(int Number, string Text)> SplitLines(string text) =>
+    private static IEnumerable<(int Number, string Text)> SplitLines(string text) =>
         LineBreak().Split(text).Select((line, index) => (index + 1, line));
 
     internal static char SeparatorOf(string header) => header.Contains('\t') ? '\t' : ',';

@@ -78,14 +78,14 @@ public static partial class TextLoader
         }
     }
 
-    static IEnumerator CacheTables(List<(string Tag, string Sheet)> tables, bool permanent, Action? completed, Action? failed)
+    private static IEnumerator CacheTables(List<(string Tag, string Sheet)> tables, bool permanent, Action? completed, Action? failed)
     {
         yield return null;
         int failures = tables.Count(table => table is not ("", "") && !TryCache(table.Tag, table.Sheet, permanent));
         (failures == 0 ? completed : failed)?.Invoke();
     }
 
-    static bool TryCache(string tag, string sheet, bool permanent)
+    private static bool TryCache(string tag, string sheet, bool permanent)
     {
         string?[,] grid;
         try
@@ -110,7 +110,7 @@ public static partial class TextLoader
         return true;
     }
 
-    static string? ReadText(string tag, string sheet)
+    private static string? ReadText(string tag, string sheet)
     {
         string path = LanguageManager.GetCSVPath.URLCombine(tag).URLCombine(sheet);
         string? shipped = Resources.Load<TextFile>(path)?.Text;
@@ -127,10 +127,10 @@ public static partial class TextLoader
         return AssetBundleLoader.Load<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}")?.Text;
     }
 
-    static bool BundleIsLoaded(string tag) =>
+    private static bool BundleIsLoaded(string tag) =>
         AssetBundleDownloader.Instance.OrNull()?.CheckLoadedAssetBundles(["csv_" + tag]) == true;
 
-    static T View<T>(string? tag, string sheet, Func<string?[,], T> convert)
+    private static T View<T>(string? tag, string sheet, Func<string?[,], T> convert)
     {
         try
         {

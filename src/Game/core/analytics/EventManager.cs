@@ -6,7 +6,7 @@ namespace Morvane.Game;
 /// </summary>
 public sealed class EventManager : Component
 {
-    Dictionary<string, string> Tokens =>
+    private Dictionary<string, string> Tokens =>
         field ??= TextLoader.ParseFromTextAssetToDictionary(Resources.Load<TextFile>("EventTokens")?.Text ?? "Event,Token");
 
     public void PushEvent(string Token)
@@ -32,7 +32,7 @@ public sealed class EventManager : Component
     /// <summary>Reports a press of the stage end's button with that result code.</summary>
     public void ResultButtonEvent(int resultCode) => PushIfListed($"result_{resultCode}");
 
-    void PushStageEvent(string kind, string? stageId)
+    private void PushStageEvent(string kind, string? stageId)
     {
         if (stageId.HasValue())
         {
@@ -41,7 +41,7 @@ public sealed class EventManager : Component
         }
     }
 
-    void PushIfListed(string name)
+    private void PushIfListed(string name)
     {
         if (Tokens.TryGetValue(name, out string? token))
         {

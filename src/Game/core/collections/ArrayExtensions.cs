@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// <summary>Searches and walks of arrays, and of grids addressed [row, column].</summary>
 public static class ArrayExtensions
 {
-    static readonly Random randomNumberGenerator = RandomChoice.NewGenerator();
+    private static readonly Random randomNumberGenerator = RandomChoice.NewGenerator();
 
     /// <summary>The first row whose cell in column <paramref name="mSearchIndex"/> is the text, or -1.</summary>
     public static int _GetIndex_Row<T>(this T[,] mTargetText, string? mSearchText, int mSearchIndex = 0)
@@ -111,5 +111,5 @@ public static class ArrayExtensions
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, length);
     }
 
-    static bool CellIs<T>(T cell, string? text) => cell != null && cell.ToString() == text;
+    private static bool CellIs<T>(T cell, string? text) => cell != null && cell.ToString() == text;
 }

@@ -80,7 +80,7 @@ public static class IEnumerableExtensions
         return ours.Count == theirs.Count && ours.All(group => group.Count() == theirs[group.Key].Count());
     }
 
-    static T BestBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector, IComparer<TKey> comparer, Func<int, bool> isBetter)
+    private static T BestBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> selector, IComparer<TKey> comparer, Func<int, bool> isBetter)
     {
         ArgumentNullException.ThrowIfNull(source);
         ArgumentNullException.ThrowIfNull(selector);

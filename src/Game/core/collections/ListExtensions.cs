@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Searches, reorderings and random choices of lists.</summary>
 public static class ListExtensions
 {
-    static readonly Random randomNumberGenerator = RandomChoice.NewGenerator();
+    private static readonly Random randomNumberGenerator = RandomChoice.NewGenerator();
 
     public static int FirstIndexMatch<T>(this IList<T> source, Func<T, bool> condition) =>
         Enumerable.Range(0, source.Count).FirstOrDefault(index => condition(source[index]), -1);

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>A list with a current position that steps forward and back. It must not be empty when it is read.</summary>
 public class NavigationList<T> : List<T>
 {
-    int _currentIndex;
+    private int _currentIndex;
 
     /// <summary>Called when <see cref="CurrentIndex"/> is set, but not by the two steps.</summary>
     public Action<T>? ValueChangeDelegate { get; set; }
@@ -42,7 +42,7 @@ public class NavigationList<T> : List<T>
     /// <summary>Reading it steps back.</summary>
     public T MovePrevious => Step(-1);
 
-    T Step(int step)
+    private T Step(int step)
     {
         _currentIndex += step;
         return Current;

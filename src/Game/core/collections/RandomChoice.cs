@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>The random choice that arrays and lists share.</summary>
-static class RandomChoice
+internal static class RandomChoice
 {
     public static Random NewGenerator() => new(DateTime.Now.Millisecond + Thread.CurrentThread.GetHashCode());
 
@@ -28,7 +28,7 @@ static class RandomChoice
         return elements[index >= 0 ? index : weights.FindLastIndex(weight => weight > 0)];
     }
 
-    static void RequireElements<T>(IList<T> elements, string kind)
+    private static void RequireElements<T>(IList<T> elements, string kind)
     {
         if (elements.Count == 0)
         {

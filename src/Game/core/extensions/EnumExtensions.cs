@@ -7,7 +7,7 @@ public static class EnumExtensions
 
     public static T Previous<T>(this T value) where T : struct, Enum => Step(value, -1);
 
-    static T Step<T>(T value, int step) where T : struct, Enum
+    private static T Step<T>(T value, int step) where T : struct, Enum
     {
         var values = Enum.GetValues<T>();
         int index = Array.IndexOf(values, value);

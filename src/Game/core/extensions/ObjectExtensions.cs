@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// <summary>Conversions between objects and maps of their properties, and of digits to numbers.</summary>
 public static class ObjectExtensions
 {
-    const BindingFlags OwnPublicProperties = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Instance;
+    private const BindingFlags OwnPublicProperties = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.Instance;
 
     /// <summary>The value of a digit; the caller makes sure that it is one.</summary>
     public static int ToInt(this char c) => c - '0';

@@ -3,10 +3,10 @@ namespace Morvane.Game;
 /// <summary>What ties the screens to the game scene: the stage to play, where pictures come from, and saved flags.</summary>
 public static class GlobalGameSetting
 {
-    const string ArchiveBundle = "story_archive";
-    const string FallbackArchive = "story_archive/archive_05";
+    private const string ArchiveBundle = "story_archive";
+    private const string FallbackArchive = "story_archive/archive_05";
 
-    static string? _CustomURLpath;
+    private static string? _CustomURLpath;
 
     /// <summary>
     /// Such as "1_12", "ed3" or "Profile2"; with "reread_" in front it asks for a debug re-read. Empty when none.
@@ -86,7 +86,7 @@ public static class GlobalGameSetting
         yield return null;
     }
 
-    static Sprite? LoosePicture(string path)
+    private static Sprite? LoosePicture(string path)
     {
         if (PC_ResourcesPath is not { } root)
         {

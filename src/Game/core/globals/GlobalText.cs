@@ -9,7 +9,7 @@ public static class GlobalText
     /// <summary>The same in full-width characters.</summary>
     public const string stNotOpenTextB = "？？？？？";
 
-    const string Tag = "common_text";
+    private const string Tag = "common_text";
 
     public static Dictionary<string, string>? DictText_Common_Button { get; private set; }
 
@@ -39,7 +39,7 @@ public static class GlobalText
         (DictText_Common_Button?.GetValueOrDefault(mKey) ?? DictText_Common_UIText?.GetValueOrDefault(mKey) ?? "Common None")
         .BreakLineReplacement();
 
-    static string Raw(Dictionary<string, string>? texts, string key) =>
+    private static string Raw(Dictionary<string, string>? texts, string key) =>
         texts?[key] ?? throw new InvalidOperationException($"The common text \"{key}\" is read before the texts are loaded.");
 
     /// <summary>A row of the table "Common_CharaNameList".</summary>

@@ -7,19 +7,19 @@ namespace Morvane.Game;
 /// </summary>
 public static class TransformExtension
 {
-    static readonly Axes LocalPosition = new(
+    private static readonly Axes LocalPosition = new(
         t => Join(t.LocalPosition, t.Depth), (t, v) => (t.LocalPosition, t.Depth) = (Flat(v), v.Z));
 
-    static readonly Axes LocalScale = new(
+    private static readonly Axes LocalScale = new(
         t => Join(t.LocalScale, t.DepthScale), (t, v) => (t.LocalScale, t.DepthScale) = (Flat(v), v.Z));
 
-    static readonly Axes LocalEulerAngles = new(
+    private static readonly Axes LocalEulerAngles = new(
         t => Join(t.Tilt, t.Rotation), (t, v) => (t.Tilt, t.Rotation) = (Flat(v), v.Z));
 
-    static readonly Axes Position = new(
+    private static readonly Axes Position = new(
         t => Join(t.Position, WorldDepth(t)), (t, v) => (t.Position, t.Depth) = (Flat(v), LocalDepth(t.Parent, v.Z)));
 
-    static readonly Axes EulerAngles = new(
+    private static readonly Axes EulerAngles = new(
         t => Join(WorldTilt(t), t.WorldRotation), (t, v) => (t.Tilt, t.WorldRotation) = (Flat(v) - WorldTilt(t.Parent), v.Z));
 
     public static void BringToFront(this SceneObject t) => t.MoveToFront();
@@ -72,20 +72,20 @@ public static class TransformExtension
     public static void AddLocalEulerAnglesY(this SceneObject t, float y) => LocalEulerAngles.Add(t, new(0, y, 0));
     public static void AddLocalEulerAnglesZ(this SceneObject t, float z) => LocalEulerAngles.Add(t, new(0, 0, z));
 
-    static Vector3 Join(Vec2 flat, float z) => new(flat.X, flat.Y, z);
+    private static Vector3 Join(Vec2 flat, float z) => new(flat.X, flat.Y, z);
 
-    static Vec2 Flat(Vector3 value) => new(value.X, value.Y);
+    private static Vec2 Flat(Vector3 value) => new(value.X, value.Y);
 
-    static Vec2 WorldTilt(SceneObject? t) => t is null ? Vec2.Zero : t.Tilt + WorldTilt(t.Parent);
+    private static Vec2 WorldTilt(SceneObject? t) => t is null ? Vec2.Zero : t.Tilt + WorldTilt(t.Parent);
 
-    static float WorldDepthScale(SceneObject? t) => t is null ? 1 : t.DepthScale * WorldDepthScale(t.Parent);
+    private static float WorldDepthScale(SceneObject? t) => t is null ? 1 : t.DepthScale * WorldDepthScale(t.Parent);
 
-    static float WorldDepth(SceneObject? t) => t is null ? 0 : WorldDepth(t.Parent) + t.Depth * WorldDepthScale(t.Parent);
+    private static float WorldDepth(SceneObject? t) => t is null ? 0 : WorldDepth(t.Parent) + t.Depth * WorldDepthScale(t.Parent);
 
-    static float LocalDepth(SceneObject? parent, float worldDepth) =>
+    private static float LocalDepth(SceneObject? parent, float worldDepth) =>
         WorldDepthScale(parent) is var scale and not 0 ? (worldDepth - WorldDepth(parent)) / scale : 0;
 
-    sealed record Axes(Func<SceneObject, Vector3> Read, Action<SceneObject, Vector3> Write)
+    private sealed record Axes(Func<SceneObject, Vector3> Read, Action<SceneObject, Vector3> Write)
     {
         public void Set(SceneObject t, float? x = null, float? y = null, float? z = null)
         {

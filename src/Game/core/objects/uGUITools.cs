@@ -123,7 +123,7 @@ public static class uGUITools
     public static void ReplaceText(this Label text, string oldValue, string newValue) =>
         text.Text = text.Text.Replace(oldValue, newValue);
 
-    static SceneObject Reset(SceneObject instance)
+    private static SceneObject Reset(SceneObject instance)
     {
         if (instance.Parent is not null)
         {

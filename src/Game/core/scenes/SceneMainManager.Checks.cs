@@ -23,7 +23,7 @@ public partial class SceneMainManager
         CheckConnection();
     }
 
-    /// <summary>Reports through <see cref="vir_CheckChangeDeyComplete"/> whether the date has moved on since this scene last asked.</summary>
+    /// <summary>Reports through <see cref="vir_CheckChangeDeyComplete"/> whether the date has changed since it last asked.</summary>
     public void CheckChangeDey()
     {
         var watchesDays = SceneLoadManager.Instance.GetActiveSceneName()

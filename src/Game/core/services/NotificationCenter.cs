@@ -6,9 +6,9 @@ public delegate void NotificationEvent(object? argument);
 /// <summary>The persistent hub of named events. Observers outlive scenes, so each must remove itself when it ends.</summary>
 public sealed class NotificationCenter : Component
 {
-    static NotificationCenter? _Instance;
+    private static NotificationCenter? _Instance;
 
-    readonly Dictionary<string, List<NotificationEvent>> _notifies = [];
+    private readonly Dictionary<string, List<NotificationEvent>> _notifies = [];
 
     public static NotificationCenter Instance => _Instance.OrNull()!;
 
@@ -52,5 +52,5 @@ public sealed class NotificationCenter : Component
 
     protected override void OnCreate() => FirstObjectWins.Claim(this, ref _Instance);
 
-    List<NotificationEvent>? ObserversOf(string? eventName) => _notifies.GetValueOrDefault(eventName ?? "");
+    private List<NotificationEvent>? ObserversOf(string? eventName) => _notifies.GetValueOrDefault(eventName ?? "");
 }

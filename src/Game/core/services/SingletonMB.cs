@@ -4,7 +4,7 @@ namespace Morvane.Game;
 /// <typeparam name="T">The derived class itself.</typeparam>
 public abstract class SingletonMB<T> : Component where T : SingletonMB<T>
 {
-    static T? instance;
+    private static T? instance;
 
     /// <summary>For callers that need the service. Where it may be absent, use <see cref="InstanceOrNull"/>.</summary>
     public static T Instance => InstanceOrNull!;

@@ -26,7 +26,7 @@ public class WaitBehaviour : Component
 
     public Routine WaitEndOfFrame(Action? action) => Run(After(WaitFor.EndOfFrame, action));
 
-    static IEnumerator After(object wait, Action? action)
+    private static IEnumerator After(object wait, Action? action)
     {
         yield return wait;
         action?.Invoke();

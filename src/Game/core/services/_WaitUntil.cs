@@ -7,8 +7,8 @@ namespace Morvane.Game;
 public sealed class _WaitUntil(Func<bool> assert, Action? onTimeout, double sec) : IWaitable
 {
     // In universal time, so that a change to or from summer time does not move it.
-    readonly DateTime timelimit = Time.Now.ToUniversalTime().AddSeconds(sec);
-    bool isOver;
+    private readonly DateTime timelimit = Time.Now.ToUniversalTime().AddSeconds(sec);
+    private bool isOver;
 
     public bool KeepWaiting
     {
@@ -25,7 +25,7 @@ public sealed class _WaitUntil(Func<bool> assert, Action? onTimeout, double sec)
         }
     }
 
-    void TimeOut()
+    private void TimeOut()
     {
         try
         {

@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// <summary>Dates to and from text.</summary>
 public static class MyDateTime
 {
-    static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
     public static DateTime? ToDateTimeFormat(this string? mValue, string mFormat) =>
         DateTime.TryParseExact(mValue, mFormat, Culture, DateTimeStyles.None, out var time) ? time : null;

@@ -100,8 +100,8 @@ public static class MyMethod
         }
     }
 
-    static IEnumerable<PropertyInfo> Readable(Type type) =>
+    private static IEnumerable<PropertyInfo> Readable(Type type) =>
         type.GetProperties().Where(member => member.CanRead && member.GetIndexParameters().Length == 0);
 
-    static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

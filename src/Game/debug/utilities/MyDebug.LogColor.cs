@@ -18,6 +18,6 @@ public static partial class MyDebug
 
         public static string Blue(object? message) => CustomDebagLog(message);
 
-        static string CustomDebagLog(object? message) => MyLibDebug.ViewLogFlg ? $"{message}" : "";
+        private static string CustomDebagLog(object? message) => MyLibDebug.ViewLogFlg ? $"{message}" : "";
     }
 }

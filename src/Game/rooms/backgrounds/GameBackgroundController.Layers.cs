@@ -2,10 +2,10 @@ namespace Morvane.Game;
 
 public sealed partial class GameBackgroundController
 {
-    const string OffPrefix = "off-";
-    const float CharacterFadeSeconds = 0.25f;
+    private const string OffPrefix = "off-";
+    private const float CharacterFadeSeconds = 0.25f;
 
-    static readonly Dictionary<string, string[]> CharacterKeys = new()
+    private static readonly Dictionary<string, string[]> CharacterKeys = new()
     {
         ["imigo"] = ["02"],
         ["imigoma"] = ["20"],
@@ -18,7 +18,7 @@ public sealed partial class GameBackgroundController
     /// <summary>By character key, that character's pictures in every room built so far.</summary>
     public Dictionary<string, List<CanvasGroup>> DictCharacterInBackground { get; } = [];
 
-    IEnumerable<CanvasGroup> CharacterPictures =>
+    private IEnumerable<CanvasGroup> CharacterPictures =>
         DictCharacterInBackground.Values.SelectMany(pictures => pictures).Where(picture => picture.IsAlive());
 
     /// <summary>
@@ -77,7 +77,7 @@ public sealed partial class GameBackgroundController
     }
 
     // The record is replayed in order, so the latest option must come last.
-    void RecordOption(string option)
+    private void RecordOption(string option)
     {
         string flag = "bg_opt_" + ActiveBackgroundName;
         string[] record = SceneManager.SaveController.GetFlag(flag).Split(',', StringSplitOptions.RemoveEmptyEntries);

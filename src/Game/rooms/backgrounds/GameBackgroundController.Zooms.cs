@@ -2,10 +2,10 @@ namespace Morvane.Game;
 
 public sealed partial class GameBackgroundController
 {
-    const string CurrentZoomFlag = "Current_ZoomBG";
-    const float ZoomFadeSeconds = 0.2f;
+    private const string CurrentZoomFlag = "Current_ZoomBG";
+    private const float ZoomFadeSeconds = 0.2f;
 
-    SceneObject? fadingZoom;
+    private SceneObject? fadingZoom;
 
     /// <summary>The open zoom views, bottom first.</summary>
     public List<SceneObject> ListZoom { get; } = [];
@@ -74,7 +74,7 @@ public sealed partial class GameBackgroundController
         TmxUtility? Layer() => line.RequirePath(Object) is { } path ? FindInBackground(path)?.Expect<TmxUtility>() : null;
     }
 
-    IEnumerator _CloseZoom(SceneObject zoom)
+    private IEnumerator _CloseZoom(SceneObject zoom)
     {
         SceneManager.ShowOverlay(nameof(CloseZoom));
         try
@@ -120,7 +120,7 @@ public sealed partial class GameBackgroundController
         }
     }
 
-    TmxActionData? TakeDeferredLine()
+    private TmxActionData? TakeDeferredLine()
     {
         if (ListActionAfterCloseZoom is not [var line, ..])
         {
@@ -131,7 +131,7 @@ public sealed partial class GameBackgroundController
         return line;
     }
 
-    void DestroyZooms()
+    private void DestroyZooms()
     {
         Go_ZoomPanel.Children.ToList().ForEach(Discard);
         ListZoom.Clear();

@@ -19,7 +19,7 @@ public sealed partial class GameBackgroundController : Component
 
     public string ActiveBackgroundName => CurrentBackground?.Name ?? "";
 
-    SceneObject BackgroundPanel => SceneManager.C_PosPanel.go_Bg;
+    private SceneObject BackgroundPanel => SceneManager.C_PosPanel.go_Bg;
 
     /// <summary>Builds each movable background, given as "id" or "id@condition", and leaves it hidden.</summary>
     public void InitBackgrounds(IEnumerable<string> backgrounds, string stageIndex)
@@ -125,7 +125,7 @@ public sealed partial class GameBackgroundController : Component
         DestroyZooms();
     }
 
-    static void Build(SceneObject root, GameBackgroundData data)
+    private static void Build(SceneObject root, GameBackgroundData data)
     {
         var builder = root.Require<TmxRootController>();
         builder.Init(data);
@@ -133,7 +133,7 @@ public sealed partial class GameBackgroundController : Component
     }
 
     // Hidden first, so that its sounds and action runs end now, before those of its successor begin.
-    static void Discard(SceneObject? room)
+    private static void Discard(SceneObject? room)
     {
         room?.IsActive = false;
         uGUITools.Destroy(room);

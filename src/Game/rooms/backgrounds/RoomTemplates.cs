@@ -20,22 +20,22 @@ public static class RoomTemplates
     public static readonly Vec2 ZoomSize = (1200, 672);
 
     /// <summary>A zoom view hangs this far above the middle of the screen, clear of the text window.</summary>
-    const float ZoomLift = 130;
+    private const float ZoomLift = 130;
 
-    const float FrameWidth = 36;
+    private const float FrameWidth = 36;
 
     /// <summary>Larger than any screen, so that a quake shows no edge.</summary>
-    static readonly Vec2 PlainSize = (2800, 1400);
+    private static readonly Vec2 PlainSize = (2800, 1400);
 
     [Template(Root)]
-    static SceneObject BuildRoot() => new SceneObject(Root).With(new TmxRootController());
+    private static SceneObject BuildRoot() => new SceneObject(Root).With(new TmxRootController());
 
     [Template(Layer)]
-    static SceneObject BuildLayer() => new SceneObject(Layer) { Anchor = Anchor.TopLeft }.With(new TmxUtility());
+    private static SceneObject BuildLayer() => new SceneObject(Layer) { Anchor = Anchor.TopLeft }.With(new TmxUtility());
 
     [Template("bg_black", "bg_black", 0x000000)]
     [Template("bg_white", "bg_white", 0xffffff)]
-    static SceneObject BuildPlain(string name, int rgb)
+    private static SceneObject BuildPlain(string name, int rgb)
     {
         // In front of the god, who stays on screen after appearing and belongs to no room.
         var plain = Plain(name, Color.Hex(rgb));
@@ -44,14 +44,14 @@ public static class RoomTemplates
     }
 
     [Template(Placeholder)]
-    static SceneObject BuildPlaceholder() =>
+    private static SceneObject BuildPlaceholder() =>
         Plain(Placeholder, Theme.Lacquer).With(
             Kit.Decor("Glow", Theme.Glow, Theme.Indigo, ZoomSize),
             Kit.Label("Text", Theme.Heading),
             Kit.Rule("Rule", 640).At(0, -Theme.GapHuge));
 
     [Template(Zoom)]
-    static SceneObject BuildZoom()
+    private static SceneObject BuildZoom()
     {
         var outer = ZoomSize + Vec2.One * (2 * FrameWidth);
         var (top, bottom) = (ZoomLift + outer.Y / 2, ZoomLift - outer.Y / 2);
@@ -74,11 +74,11 @@ public static class RoomTemplates
         return view;
     }
 
-    static SceneObject Plain(string name, Color color) =>
+    private static SceneObject Plain(string name, Color color) =>
         Kit.Group(name, PlainSize).With(new Image { Color = color, CatchesTaps = false });
 
     /// <summary>The screen on one side of the frame: a tap there leaves the zoom view.</summary>
-    static SceneObject Outside(string name, Vec2 anchorMin, Vec2 anchorMax, Vec2 min, Vec2 max)
+    private static SceneObject Outside(string name, Vec2 anchorMin, Vec2 anchorMax, Vec2 min, Vec2 max)
     {
         var side = Kit.TapArea(name, out _);
         (side.AnchorMin, side.AnchorMax) = (anchorMin, anchorMax);

@@ -16,7 +16,7 @@ public static class Scenery
     }
 
     [TemplateBuilder("Scenery")]
-    static SceneObject Build(TemplateData data)
+    private static SceneObject Build(TemplateData data)
     {
         var recipe = data.As<Recipe>();
         var spine = new SceneObject("spine")
@@ -36,12 +36,12 @@ public static class Scenery
 
     /// <param name="At">The skeleton's origin in the map's pixels.</param>
     /// <param name="Order">The number of the layer that it is drawn just behind.</param>
-    sealed record Recipe(string Skeleton, float[]? At = null, int? Order = null);
+    private sealed record Recipe(string Skeleton, float[]? At = null, int? Order = null);
 
     /// <summary>
     /// Frees a skeleton's decoded pixels while its room is hidden, as <see cref="RoomImage"/> does for a layer.
     /// </summary>
-    sealed class PixelKeeper : Component
+    private sealed class PixelKeeper : Component
     {
         public List<Sprite> Pictures { get; init; } = [];
 

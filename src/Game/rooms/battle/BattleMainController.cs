@@ -93,7 +93,8 @@ public sealed partial class BattleMainController : ExtendedBehaviour
         Fader.FadeOut(1);
         Popups.PopupEffect(true, 0.2f, true)?.Play();
 
-        var intro = CreateSpineData(Boss.Intro, "animation", SelectBattleMode == enumBattleMode.MorvaneGod ? Create_TutorialPopup : BattleStart);
+        var intro = CreateSpineData(
+            Boss.Intro, "animation", SelectBattleMode == enumBattleMode.MorvaneGod ? Create_TutorialPopup : BattleStart);
         After(Boss.IntroEffectDelay, () => intro?.Object.OrNull()?.Find("Circle_Effect_Battle")?.IsActive = true);
     }
 
@@ -161,7 +162,9 @@ public sealed partial class BattleMainController : ExtendedBehaviour
         var popup = Popups.ShowPopupPrefab(
             PopupType.M, GC_GameManager.Get_UIText("battle_tutorial_title"), Resources.Load<Template>("Popup_Battle_Tutorial"),
             GlobalText.Text_btn_close, _ => BattleStart());
-        var key = GlobalData.PlayPlatform == enumPlayPlatform.Mobile ? "battle_tutorial_description_tap" : "battle_tutorial_description_click";
+        var key = GlobalData.PlayPlatform == enumPlayPlatform.Mobile
+            ? "battle_tutorial_description_tap"
+            : "battle_tutorial_description_click";
         TextData_SetLabel(popup.PrefabGameObject!, "Text", GC_GameManager.Get_UIText(key));
         popup.Button_BackgroundCloseinteractable = false;
         UIPlaySound.Play("list_in");

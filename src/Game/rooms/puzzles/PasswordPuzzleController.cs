@@ -29,7 +29,7 @@ public sealed class PasswordPuzzleController : Component
         }
     }
 
-    bool TrySet(int slot, string value)
+    private bool TrySet(int slot, string value)
     {
         if (slot < 0 || slot >= CurrentAnswer.Count)
         {

@@ -3,13 +3,13 @@ namespace Morvane.Game;
 /// <summary>The component of a group layer. It makes the group a puzzle when the map says so, and rewards the solution.</summary>
 public sealed class TmxGroupController : Component
 {
-    const string Flash = "f";
+    private const string Flash = "f";
 
     public SM_Game? SceneManager { get; set; }
 
     public TmxLayer ITmxLayer { get; private set; } = null!;
 
-    PropertyDict Properties => ITmxLayer.Properties;
+    private PropertyDict Properties => ITmxLayer.Properties;
 
     public void InitTmxGroup(TmxLayer layer)
     {
@@ -35,13 +35,13 @@ public sealed class TmxGroupController : Component
     /// <summary>The reward of a password, and of the puzzles that scripts judge for themselves.</summary>
     public void PuzzleReslove() => Reward(Flash, gift: "");
 
-    void TapsSolved()
+    private void TapsSolved()
     {
         string effect = Properties.GetValue("effect");
         Reward(effect.HasValue() ? effect : Flash, Properties.GetValue("tap_getitem"));
     }
 
-    void Reward(string effect, string gift)
+    private void Reward(string effect, string gift)
     {
         Log.Info("--- Corrected!!! ---");
         if (effect != "no")

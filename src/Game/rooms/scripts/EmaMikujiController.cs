@@ -4,10 +4,10 @@ namespace Morvane.Game;
 [Script]
 public sealed class EmaMikujiController : RoomScript
 {
-    const string IntroducedFlag = "talk_hako_first_time";
+    private const string IntroducedFlag = "talk_hako_first_time";
 
-    SkeletonView? box;
-    MikujiEnum result;
+    private SkeletonView? box;
+    private MikujiEnum result;
 
     /// <summary>The names are also those of the box's animations and, after "s-", of the talks.</summary>
     public enum MikujiEnum
@@ -28,7 +28,7 @@ public sealed class EmaMikujiController : RoomScript
         FindLayer<TmxObjectGroupController>("tap_hako_gc")?.OnTmxObjectGroupClicked = _ => Tapped();
     }
 
-    void Tapped()
+    private void Tapped()
     {
         if (IsSet(IntroducedFlag))
         {
@@ -40,7 +40,7 @@ public sealed class EmaMikujiController : RoomScript
         _SceneManager?.MainController.ShowTalk("s-hako", _ => Draw());
     }
 
-    void Draw()
+    private void Draw()
     {
         // Only the end of the animation unlocks taps, so it must be able to play.
         if (box is { IsActiveAndEnabled: true })
@@ -50,7 +50,7 @@ public sealed class EmaMikujiController : RoomScript
         }
     }
 
-    void ReadFortune()
+    private void ReadFortune()
     {
         UnlockTaps();
         if (result != MikujiEnum.default1)
@@ -59,7 +59,7 @@ public sealed class EmaMikujiController : RoomScript
         }
     }
 
-    void Show(MikujiEnum fortune)
+    private void Show(MikujiEnum fortune)
     {
         result = fortune;
         box?.State.SetAnimation(0, $"{fortune}");

@@ -4,8 +4,8 @@ namespace Morvane.Game;
 [Script]
 public sealed class HaidenSuzuController : RoomScript
 {
-    const string Doll = "iteminfo_katasiro3";
-    const float FallSeconds = 2.5f;
+    private const string Doll = "iteminfo_katasiro3";
+    private const float FallSeconds = 2.5f;
 
     public SkeletonView? _skeletonL { get; private set; }
 
@@ -41,7 +41,7 @@ public sealed class HaidenSuzuController : RoomScript
         _skeletonR = AddBell("default_1");
     }
 
-    SkeletonView? AddBell(string? idle)
+    private SkeletonView? AddBell(string? idle)
     {
         var bell = AddZoomSkeleton(Object, "zmbg_haidenmae_suzu");
         PlaySoundEvents(bell);
@@ -54,14 +54,14 @@ public sealed class HaidenSuzuController : RoomScript
         return bell;
     }
 
-    IEnumerator DropDoll()
+    private IEnumerator DropDoll()
     {
         _skeletonL?.State.SetAnimation(0, "katasiro");
         yield return WithTapsLocked(WaitFor.Seconds(FallSeconds));
         _SceneManager?.ItemsController.AddItemInfo(Doll, isShowPopup: true, ReturnToStory);
     }
 
-    void ReturnToStory()
+    private void ReturnToStory()
     {
         _SceneManager?.BackgroundController.CloseZoom();
         _SceneManager?.BackgroundController.FindInBackground<TmxUtility>("tagata")?.hide();

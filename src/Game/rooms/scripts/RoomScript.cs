@@ -6,8 +6,8 @@ namespace Morvane.Game;
 /// </summary>
 public abstract class RoomScript : ExtendedBehaviour
 {
-    readonly List<(string Name, NotificationEvent Handler)> observers = [];
-    bool holdsTapLock;
+    private readonly List<(string Name, NotificationEvent Handler)> observers = [];
+    private bool holdsTapLock;
 
     /// <summary>Null outside the game scene, where every flag reads as unset.</summary>
     public SM_Game? _SceneManager => field ??= SceneMainManager.Find<SM_Game>();

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>
 /// Switches a layer on or off, at once or with a fade. The latest request wins over a fade that is still running.
 /// </summary>
-static class LayerSwitch
+internal static class LayerSwitch
 {
     public static void Set(SceneObject layer, bool shown, float seconds = 0)
     {

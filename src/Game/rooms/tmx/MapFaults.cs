@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Lookups that log what a map got wrong and answer null, so that the caller can skip one step and go on.</summary>
-static class MapFaults
+internal static class MapFaults
 {
     public static T? Expect<T>(this SceneObject layer) where T : class
     {
@@ -27,7 +27,7 @@ static class MapFaults
         public void Report(SceneObject runner, string problem) => Log.Error($"{runner.Path}: the action \"{line}\" {problem}.");
     }
 
-    static T Checked<T>(T value, TmxActionData line, SceneObject runner, string problem)
+    private static T Checked<T>(T value, TmxActionData line, SceneObject runner, string problem)
     {
         if (value is null)
         {

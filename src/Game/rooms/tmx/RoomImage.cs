@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// </summary>
 public sealed class RoomImage : Image
 {
-    Sprite? held;
+    private Sprite? held;
 
     public RoomImage() => CatchesTaps = false;
 
@@ -21,7 +21,7 @@ public sealed class RoomImage : Image
 
     protected override void OnDisable() => Hold(null);
 
-    void Hold(Sprite? picture)
+    private void Hold(Sprite? picture)
     {
         picture?.AddUser();
         held?.RemoveUser();

@@ -3,8 +3,8 @@ namespace Morvane.Game;
 /// <summary>Shows an image layer's picture, and dissolves it into another on request.</summary>
 public sealed class TmxImageLayerController : Component
 {
-    const float DefaultFadeSeconds = 0.25f;
-    const string ParentFolder = "../";
+    private const float DefaultFadeSeconds = 0.25f;
+    private const string ParentFolder = "../";
 
     public TmxLayer ITmxLayer { get; private set; } = null!;
 
@@ -84,7 +84,7 @@ public sealed class TmxImageLayerController : Component
         return ListLoopImages[CurrentImageIndex];
     }
 
-    Sprite? Load(string name)
+    private Sprite? Load(string name)
     {
         if (name.IsNullOrEmpty())
         {

@@ -39,7 +39,7 @@ public sealed class TmxRootController : Component
     protected override void OnDestroy() =>
         Object.GetAllInChildren<TmxUtility>(includeInactive: true).ForEach(layer => layer.RemoveObservers());
 
-    static (string Path, string? Text) ReadCandidate(string candidate, TmxRootType type)
+    private static (string Path, string? Text) ReadCandidate(string candidate, TmxRootType type)
     {
         if (GlobalGameSetting.LoadingRegion == ResourcesRegion.SystemSetting)
         {
@@ -52,7 +52,7 @@ public sealed class TmxRootController : Component
         return (path, file is null ? null : File.ReadAllText(file));
     }
 
-    TmxMap? ReadMap(GameBackgroundData data)
+    private TmxMap? ReadMap(GameBackgroundData data)
     {
         var (path, text) = data.ListPath
             .Select(candidate => ReadCandidate(candidate, data.Type))
@@ -75,7 +75,7 @@ public sealed class TmxRootController : Component
         }
     }
 
-    void AutoCreateMap(TmxMap map, TmxRootType type)
+    private void AutoCreateMap(TmxMap map, TmxRootType type)
     {
         foreach (var (flag, value) in map.Properties.Where(pair => pair.Key.StartsWith("f_", StringComparison.Ordinal)))
         {

@@ -4,8 +4,8 @@ namespace Morvane.Game;
 
 public sealed partial class TmxUtility
 {
-    const float DefaultTurnDegrees = 180;
-    const float DefaultTurnSeconds = 0.5f;
+    private const float DefaultTurnDegrees = 180;
+    private const float DefaultTurnSeconds = 0.5f;
 
     /// <summary>
     /// Runs action lines with taps blocked. Those before the first wait take effect within the call; the run ends at a wait if
@@ -36,7 +36,7 @@ public sealed partial class TmxUtility
         }
     }
 
-    IEnumerator<object> _DoAction(List<TmxActionData> lines, IReadOnlyList<TmxActionData> afterClose)
+    private IEnumerator<object> _DoAction(List<TmxActionData> lines, IReadOnlyList<TmxActionData> afterClose)
     {
         var overlay = SceneManager?.ShowOverlay("_DoAction " + ITmxLayer.Name);
         try
@@ -74,7 +74,7 @@ public sealed partial class TmxUtility
         }
     }
 
-    void Perform(TmxActionData line)
+    private void Perform(TmxActionData line)
     {
         switch (line.Type)
         {
@@ -120,11 +120,11 @@ public sealed partial class TmxUtility
         }
     }
 
-    SceneObject? Target(TmxActionData line) => line.RequirePath(Object) is { } path ? RootGameObject.FindChild(path) : null;
+    private SceneObject? Target(TmxActionData line) => line.RequirePath(Object) is { } path ? RootGameObject.FindChild(path) : null;
 
-    T? Target<T>(TmxActionData line) where T : class => Target(line)?.Expect<T>();
+    private T? Target<T>(TmxActionData line) where T : class => Target(line)?.Expect<T>();
 
-    void Rotate(TmxActionData line)
+    private void Rotate(TmxActionData line)
     {
         if (Setting("angle:", DefaultTurnDegrees) is not { } angle || Setting("timer:", DefaultTurnSeconds) is not { } seconds)
         {
@@ -152,7 +152,7 @@ public sealed partial class TmxUtility
                 : fallback;
     }
 
-    void Call(TmxActionData line)
+    private void Call(TmxActionData line)
     {
         if (line.RequireParameter(Object)?.Split(':') is { } pieces
             && Target(line)?.Send(pieces[0], pieces.ElementAtOrDefault(1)) == false)
@@ -161,7 +161,7 @@ public sealed partial class TmxUtility
         }
     }
 
-    void GiveItem(string id)
+    private void GiveItem(string id)
     {
         Log.Info("--- _ItemWillGet ::: " + id);
         if (id.StartsWith("iteminfo_", StringComparison.Ordinal))

@@ -2,7 +2,7 @@ namespace Morvane.Game;
 
 public sealed partial class TmxUtility
 {
-    readonly HashSet<string> marksBeingSet = [];
+    private readonly HashSet<string> marksBeingSet = [];
 
     /// <summary>Shows the layer if its "show_when" allows; a parameter such as "fade:0.5" makes it fade in.</summary>
     public void show(string? parameter = null)
@@ -67,12 +67,12 @@ public sealed partial class TmxUtility
         }
     }
 
-    bool IsSet(string flag) => SceneManager?.SaveController.GetBoolFlag(flag) ?? false;
+    private bool IsSet(string flag) => SceneManager?.SaveController.GetBoolFlag(flag) ?? false;
 
-    bool Holds(Dictionary<string, bool>? conditions) =>
+    private bool Holds(Dictionary<string, bool>? conditions) =>
         conditions is null || (conditions.Count > 0 && conditions.All(condition => IsSet(condition.Key) == condition.Value));
 
-    void Switch(bool shown, string markKey, string? parameter)
+    private void Switch(bool shown, string markKey, string? parameter)
     {
         // A layer that watches the very flag that it marks would otherwise refresh itself without end.
         if (Properties.TryGetValue(markKey, out string? mark) && marksBeingSet.Add(markKey))

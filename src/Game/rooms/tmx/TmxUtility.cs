@@ -7,8 +7,8 @@ namespace Morvane.Game;
 public sealed partial class TmxUtility : Component
 {
     // Where a skeleton goes so that its origin is the top-left corner of a picture that fills the map.
-    static readonly Vec2 RoomCorner = (-1218, 564);
-    static readonly Vec2 ZoomCorner = (-600, 336);
+    private static readonly Vec2 RoomCorner = (-1218, 564);
+    private static readonly Vec2 ZoomCorner = (-600, 336);
 
     /// <summary>Nameless and without properties on a tappable area, which is made from the same template.</summary>
     public TmxLayer ITmxLayer { get; private set; } = new(TmxLayerKind.Tiles, "", new PropertyDict(null));
@@ -24,7 +24,7 @@ public sealed partial class TmxUtility : Component
 
     public List<(string Name, NotificationEvent Handler)> ListNotifies { get; } = [];
 
-    PropertyDict Properties => ITmxLayer.Properties;
+    private PropertyDict Properties => ITmxLayer.Properties;
 
     public void InitObj(TmxLayer layer, SceneObject root, int order, TmxRootType type)
     {
@@ -92,13 +92,13 @@ public sealed partial class TmxUtility : Component
 
     protected override void OnDestroy() => RemoveObservers();
 
-    void Observe(string name, NotificationEvent handler)
+    private void Observe(string name, NotificationEvent handler)
     {
         NotificationCenter.Instance?.AddObserver(name, handler);
         ListNotifies.Add((name, handler));
     }
 
-    void DoPendingAutoAction()
+    private void DoPendingAutoAction()
     {
         if (MustDoAutoAction && Properties.AUTO_ACTIONS is { } lines)
         {
@@ -107,7 +107,7 @@ public sealed partial class TmxUtility : Component
         }
     }
 
-    void AddSpine(TmxLayer.SpineAddition spine, TmxRootType type)
+    private void AddSpine(TmxLayer.SpineAddition spine, TmxRootType type)
     {
         if (Scenery.Add(Object, spine.Bundle, spine.Path) is not { } added)
         {

@@ -4,7 +4,7 @@ namespace Morvane.Game;
 // the row knows where it stands.
 public sealed partial class GameCSVData
 {
-    static readonly (string Prefix, enumTextNextType Kind)[] NextTagKinds =
+    private static readonly (string Prefix, enumTextNextType Kind)[] NextTagKinds =
     [
         ("ssback", enumTextNextType.SS),
         ("ministory_list", enumTextNextType.MiniGame),
@@ -21,7 +21,7 @@ public sealed partial class GameCSVData
         ("", enumTextNextType.NextTag),
     ];
 
-    static readonly (string Key, ActionSyntax Syntax)[] Actions =
+    private static readonly (string Key, ActionSyntax Syntax)[] Actions =
     [
         ("tap_set", ActionSyntax.AnySeparator),
         ("tap_anothertag_set", ActionSyntax.AnySeparator),
@@ -39,10 +39,10 @@ public sealed partial class GameCSVData
         ("customize_question", ActionSyntax.AnySeparator),
     ];
 
-    readonly List<string> problems = [];
+    private readonly List<string> problems = [];
 
     /// <summary>What may follow an action's word.</summary>
-    enum ActionSyntax
+    private enum ActionSyntax
     {
         WordAlone,
         RestIgnored,
@@ -60,7 +60,7 @@ public sealed partial class GameCSVData
         problems.Clear();
     }
 
-    static enumTextNextType KindOfNextTag(string cell)
+    private static enumTextNextType KindOfNextTag(string cell)
     {
         if (cell.IsNullOrEmpty())
         {
@@ -72,7 +72,7 @@ public sealed partial class GameCSVData
             : NextTagKinds.First(row => cell.StartsWith(row.Prefix, StringComparison.Ordinal)).Kind;
     }
 
-    void AppendActions(string cell)
+    private void AppendActions(string cell)
     {
         foreach (string item in cell.Split('@'))
         {
@@ -100,7 +100,7 @@ public sealed partial class GameCSVData
         }
     }
 
-    void ReadChoices()
+    private void ReadChoices()
     {
         if (Index_SearchTag.StartsWith("talk", StringComparison.Ordinal))
         {
@@ -132,6 +132,6 @@ public sealed partial class GameCSVData
         }
     }
 
-    void ReportQuestion(string targets) => problems.Add(
+    private void ReportQuestion(string targets) => problems.Add(
         $"本文 ::: {Index_Serif}\n選択肢（自動抽出）::: {Index_Question}\nTag遷移先 ::: {targets}\nご確認ください");
 }

@@ -5,7 +5,7 @@ namespace Morvane.Game;
 /// </summary>
 public sealed partial class GameCSVData
 {
-    static readonly Dictionary<int, TextLoader.CsvDescriptor> Columns =
+    private static readonly Dictionary<int, TextLoader.CsvDescriptor> Columns =
         TextLoader.InitializeCsvDescriptorsWithIndex<GameCSVData>().ToDictionary(column => column.Index);
 
     // Fields, because a settable property would be taken for a column.

@@ -3,7 +3,8 @@ namespace Morvane.Game;
 /// <summary>Lets taps pass through the transparent pixels of the image on its object.</summary>
 public sealed class RaycastMask : Component, ITapFilter
 {
-    public bool IsRaycastLocationValid(Vec2 screenPoint, Camera? camera) => Admits(Object.ToLocal(Camera.ScreenToWorld(camera, screenPoint)));
+    public bool IsRaycastLocationValid(Vec2 screenPoint, Camera? camera) =>
+        Admits(Object.ToLocal(Camera.ScreenToWorld(camera, screenPoint)));
 
     public bool Admits(Vec2 point)
     {

@@ -13,7 +13,7 @@ public sealed class AccordionEvent : Component
 
     protected override void OnCreate() => (_AccordionElement ??= Object.Require<Accordion>()).Changed.Add(OnChanged);
 
-    void OnChanged(bool isOn)
+    private void OnChanged(bool isOn)
     {
         TargetImage?.SetSprite(isOn ? TargetON : TargetOFF, SetNativeSize);
         AddCustomEvent.Invoke(isOn);

@@ -36,7 +36,7 @@ public static class BtnMethod
     public static void SetBtnWait(BtnMng manager, float mfWaitTime) =>
         (manager.bWait, manager.fWaitSecond) = (mfWaitTime > 0, Math.Max(0, mfWaitTime));
 
-    static BtnMng Prepare(SceneObject button, string method, float waitSeconds)
+    private static BtnMng Prepare(SceneObject button, string method, float waitSeconds)
     {
         var manager = button.Require<BtnMng>();
         manager.strFuncName = method;

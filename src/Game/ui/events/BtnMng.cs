@@ -20,8 +20,8 @@ public sealed class BtnMng : EventTrigger
     public bool Bool_Argument;
     public string[] strArr_Argument = [];
 
-    bool bBtnActCommonFlg;
-    Routine? delayedSend;
+    private bool bBtnActCommonFlg;
+    private Routine? delayedSend;
 
     public EnumBtnDataType Get_DataType => DataType;
 
@@ -113,7 +113,7 @@ public sealed class BtnMng : EventTrigger
         bBtnActCommonFlg = false;
     }
 
-    SceneObject? FindTarget() => BtnTarget switch
+    private SceneObject? FindTarget() => BtnTarget switch
     {
         EnumBtnTarget.SelectObject => goTarget,
         EnumBtnTarget.FindObject => Scenes.Find(stFindPath),
@@ -122,7 +122,7 @@ public sealed class BtnMng : EventTrigger
         _ => Scenes.FindWithTag(GetCustomWithTag(BtnTarget)),
     };
 
-    IEnumerator SendLater(SceneObject target)
+    private IEnumerator SendLater(SceneObject target)
     {
         bBtnActCommonFlg = true;
         yield return WaitFor.Seconds(fWaitSecond);
@@ -130,7 +130,7 @@ public sealed class BtnMng : EventTrigger
         Send(target);
     }
 
-    void Send(SceneObject target)
+    private void Send(SceneObject target)
     {
         bBtnActCommonFlg = true;
         if (Enum.IsDefined(DataType) && target.IsAlive() && !target.Send(strFuncName, Argument()))
@@ -141,7 +141,7 @@ public sealed class BtnMng : EventTrigger
         bBtnActCommonFlg = false;
     }
 
-    object? Argument() => DataType switch
+    private object? Argument() => DataType switch
     {
         EnumBtnDataType.Int => Int_Argument,
         EnumBtnDataType.Float => Float_Argument,

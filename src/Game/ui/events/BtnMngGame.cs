@@ -3,12 +3,12 @@ namespace Morvane.Game;
 /// <summary>Switches the button on its object on or off, greying everything in it while it is off.</summary>
 public sealed class BtnMngGame : Component
 {
-    const float Grey = 0.6f;
+    private const float Grey = 0.6f;
 
-    readonly ColorTable ColorS_Image = new();
-    readonly ColorTable ColorS_Text = new();
-    readonly ColorTable ColorS_Shadow = new();
-    readonly ColorTable ColorS_Outline = new();
+    private readonly ColorTable ColorS_Image = new();
+    private readonly ColorTable ColorS_Text = new();
+    private readonly ColorTable ColorS_Shadow = new();
+    private readonly ColorTable ColorS_Outline = new();
 
     public void Btn_ClickActive(bool enable)
     {

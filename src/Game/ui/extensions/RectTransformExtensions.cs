@@ -51,6 +51,6 @@ public static class RectTransformExtensions
     }
 
     // The nine points are declared in reading order, three to a row.
-    static Vec2 PointOf(PivotPresets preset) =>
+    private static Vec2 PointOf(PivotPresets preset) =>
         Enum.IsDefined(preset) ? new Vec2((int)preset % 3 / 2f, 1 - (int)preset / 3 / 2f) : Vec2.Zero;
 }

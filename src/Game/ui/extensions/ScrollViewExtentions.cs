@@ -9,10 +9,10 @@ public static class ScrollViewExtentions
     public static void ScrollToCenterHorizontal(this ScrollArea scrollView, SceneObject target) =>
         Centre(scrollView, Axis.Horizontal, OffsetOf(scrollView, target).X);
 
-    static Vec2 OffsetOf(ScrollArea scrollView, SceneObject target) =>
+    private static Vec2 OffsetOf(ScrollArea scrollView, SceneObject target) =>
         scrollView.View.Rect.Center - target.BoundsIn(scrollView.View).Center;
 
-    static void Centre(ScrollArea scrollView, Axis axis, float offset)
+    private static void Centre(ScrollArea scrollView, Axis axis, float offset)
     {
         if (scrollView.HiddenLength(axis) is > 0 and var hidden)
         {

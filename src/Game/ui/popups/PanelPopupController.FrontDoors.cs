@@ -61,7 +61,8 @@ public sealed partial class PanelPopupController
         ShowPopup_Bass(_type, _headerText, _bodyText, null, _ButtonClose, "", "", "", ActionCallBack, isCloseAll);
 
     public PopUp_Common ShowPopupPrefab(
-        PopupType _type, string? _headerText, Template? _prefabsObj, string? _ButtonClose, string? _Button1, string? _Button2, string? _Button3,
+        PopupType _type, string? _headerText, Template? _prefabsObj,
+        string? _ButtonClose, string? _Button1, string? _Button2, string? _Button3,
         Action<PopupCallback>? ActionCallBack, bool isCloseAll = true) =>
         ShowPopup_Bass(_type, _headerText, "", _prefabsObj, _ButtonClose, _Button1, _Button2, _Button3, ActionCallBack, isCloseAll);
 
@@ -108,7 +109,8 @@ public sealed partial class PanelPopupController
         column.ChildWidth = column.ChildHeight = ChildSize.Preferred;
         foreach (var piece in EmojiRun().Split(_mainText).Where(piece => piece.Length > 0))
         {
-            uGUITools.AddChild(body, "TextAutoReize_Vertical")!.Require<UIText>().Text = piece.Replace("<emoji>", "").Replace("</emoji>", "");
+            uGUITools.AddChild(body, "TextAutoReize_Vertical")!.Require<UIText>().Text =
+                piece.Replace("<emoji>", "").Replace("</emoji>", "");
         }
         return popup;
     }

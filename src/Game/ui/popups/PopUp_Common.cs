@@ -18,7 +18,8 @@ public class PopUp_Common : PopUpManager
         foreach (var list in Object.GetChildsComponent<Component>(true).Where(part => part is ScrollArea or RecyclingList))
         {
             list.Enabled = on;
-            foreach (var layout in list.Object.GetChildsComponent<Component>(true).Where(part => part is VerticalLayout or HorizontalLayout))
+            var parts = list.Object.GetChildsComponent<Component>(true);
+            foreach (var layout in parts.Where(part => part is VerticalLayout or HorizontalLayout))
             {
                 layout.Enabled = on;
             }

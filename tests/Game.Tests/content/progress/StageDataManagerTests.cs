@@ -2,12 +2,12 @@ namespace Morvane.Game.Tests;
 
 public sealed class StageDataManagerTests : IDisposable
 {
-    readonly TempFolder data = new();
-    TestWorld? world;
+    private readonly TempFolder data = new();
+    private TestWorld? world;
 
     public StageDataManagerTests() => Launch();
 
-    static StageDataManager Progress => StageDataManager.Instance;
+    private static StageDataManager Progress => StageDataManager.Instance;
 
     public void Dispose()
     {
@@ -116,10 +116,10 @@ public sealed class StageDataManagerTests : IDisposable
         Assert.StartsWith("20", Progress.GalleryProfile.StringPlayerPrefsData);
     }
 
-    static void Cache(string tag, string sheet, string text) =>
+    private static void Cache(string tag, string sheet, string text) =>
         CachesText.CachesText_Add(tag, sheet, TextLoader.ParseFromTextAsset(text));
 
-    static void LoadGallery()
+    private static void LoadGallery()
     {
         Cache("gallery", "Gallery_Still", """
             Index,SaveIndex,StillName,Type,PrefabName,AssetbundlePath
@@ -137,7 +137,7 @@ public sealed class StageDataManagerTests : IDisposable
         Progress.LoadGalleryListData();
     }
 
-    void Launch()
+    private void Launch()
     {
         world?.Dispose();
         world = new TestWorld(data.Path);

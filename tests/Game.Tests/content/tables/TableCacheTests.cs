@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class TableCacheTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public TableCacheTests() => Write("content", "googlesheet_db.json", """
         { "listItem": [{ "TagName": "draft", "IsResource": true, "GoogleSheetId": "book" }] }
@@ -49,7 +49,7 @@ public sealed class TableCacheTests : IDisposable
         Assert.Equal("77", CachesText.GetSheetID("draft", "Lines"));
     }
 
-    void Write(string area, string name, string text)
+    private void Write(string area, string name, string text)
     {
         string path = Path.Combine(area == "data" ? world.Host.App.DataFolder : world.Host.App.ResourcesFolder, name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

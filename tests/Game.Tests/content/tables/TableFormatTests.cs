@@ -46,7 +46,7 @@ public class TableFormatTests
         complaint,
         Assert.Throws<FormatException>(() => TextLoader._ParseFromArray<Row>(TextLoader.ParseFromTextAsset(text))).Message);
 
-    sealed record Row
+    private sealed record Row
     {
         [CsvEntry(Index = 0, DictionaryKey = true)]
         public string Name { get; set; } = "";

@@ -2,9 +2,9 @@ namespace Morvane.Game.Tests;
 
 public sealed class TableSourceTests : IDisposable
 {
-    readonly TestGame game = TestGame.InBareScene();
+    private readonly TestGame game = TestGame.InBareScene();
 
-    static IEnumerable<SimpleModalWindow> Windows => Scenes.FindComponents<SimpleModalWindow>();
+    private static IEnumerable<SimpleModalWindow> Windows => Scenes.FindComponents<SimpleModalWindow>();
 
     public void Dispose() => game.Dispose();
 

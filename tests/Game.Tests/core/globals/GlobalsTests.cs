@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class GlobalsTests : IDisposable
 {
-    readonly TestGame game = TestGame.Empty();
+    private readonly TestGame game = TestGame.Empty();
 
     public void Dispose() => game.Dispose();
 

@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class ServiceTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 
@@ -89,9 +89,9 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal("remover first(1) first(2) ", calls);
     }
 
-    static T Spawn<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Spawn().Add<T>();
+    private static T Spawn<T>() where T : Component, new() => new SceneObject(typeof(T).Name).Spawn().Add<T>();
 
-    sealed class Bystander : Component
+    private sealed class Bystander : Component
     {
         public bool HasStarted { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class UtilityTests
 {
-    static readonly DateTime Day = new(2024, 4, 25);
+    private static readonly DateTime Day = new(2024, 4, 25);
 
     [Fact]
     public void Dates_are_read_exactly_or_with_day_and_month_swapped()
@@ -32,7 +32,7 @@ public sealed class UtilityTests
     [Fact]
     public void Member_values_come_in_declared_order() => Assert.Equal(["z", "1.5", "a"], MyMethod.GetMembersValue(new Keys()));
 
-    sealed class Keys
+    private sealed class Keys
     {
         public const string Last = "z";
         public static readonly float Middle = 1.5f;

@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class GameCSVDataTests : IDisposable
 {
-    readonly TestWorld world = new();
+    private readonly TestWorld world = new();
 
     public void Dispose() => world.Dispose();
 

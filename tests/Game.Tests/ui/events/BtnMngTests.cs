@@ -4,9 +4,9 @@ namespace Morvane.Game.Tests;
 
 public sealed class BtnMngTests : IDisposable
 {
-    readonly TestWorld world = new();
-    readonly Receiver receiver = new();
-    readonly BtnMng button;
+    private readonly TestWorld world = new();
+    private readonly Receiver receiver = new();
+    private readonly BtnMng button;
 
     public BtnMngTests()
     {
@@ -59,7 +59,7 @@ public sealed class BtnMngTests : IDisposable
         Assert.Contains("Absent", Assert.Single(world.Errors));
     }
 
-    sealed class Receiver : Component
+    private sealed class Receiver : Component
     {
         public List<object> Taken { get; } = [];
 

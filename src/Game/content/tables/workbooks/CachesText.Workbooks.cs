@@ -5,8 +5,8 @@ namespace Morvane.Game;
 // For development: what the workbooks say about their sheets, and the search from a shown text back to its source.
 public static partial class CachesText
 {
-    const string IndexSheet = "Index";
-    const int FirstIndexEntry = 2;
+    private const string IndexSheet = "Index";
+    private const int FirstIndexEntry = 2;
 
     /// <summary>Grids shaped like the cached ones, whose cells say something about the cached cell in the same place.</summary>
     public static WorkbookDataDictionary DictText_MappingText => Held.Mapping;
@@ -87,11 +87,11 @@ public static partial class CachesText
         /// <summary>The last column, counted from 1: the letters in cell F5.</summary>
         public int _EndCol => ColumnNumber(Cell('F', 5));
 
-        static int RowCount(string? cell) =>
+        private static int RowCount(string? cell) =>
             int.TryParse(cell, CultureInfo.InvariantCulture, out int number) && number > 0 ? number - 1 : 0;
 
-        static int ColumnNumber(string? cell) => cell.HasValue() ? cell.ExcelColumnNameToNumber() : 0;
+        private static int ColumnNumber(string? cell) => cell.HasValue() ? cell.ExcelColumnNameToNumber() : 0;
 
-        string? Cell(char column, int row) => index.GetValueAtIndex(row - 1)?.GetValueAtIndex(column - 'A');
+        private string? Cell(char column, int row) => index.GetValueAtIndex(row - 1)?.GetValueAtIndex(column - 'A');
     }
 }

@@ -8,8 +8,8 @@ namespace Morvane.Game;
 /// </summary>
 public static class WorkbookFolder
 {
-    const int MaxRows = 1000;
-    const int DefaultLastColumn = 26;
+    private const int MaxRows = 1000;
+    private const int DefaultLastColumn = 26;
 
     /// <summary>
     /// A tab within its workbook's bounds, with "@" for each line break in a cell; null when it cannot be read.
@@ -60,5 +60,5 @@ public static class WorkbookFolder
         }
     }
 
-    static bool IsPlainName(string name) => name != ".." && name.IndexOfAny(['/', '\\', ':']) < 0;
+    private static bool IsPlainName(string name) => name != ".." && name.IndexOfAny(['/', '\\', ':']) < 0;
 }

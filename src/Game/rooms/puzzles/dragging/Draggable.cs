@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Moves its object with the pointer. The object needs a collider, or another graphic that catches taps.</summary>
 public sealed class Draggable : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
-    Vec2 dragOffset;
+    private Vec2 dragOffset;
 
     public enum DragState
     {

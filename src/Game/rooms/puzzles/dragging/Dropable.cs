@@ -4,9 +4,9 @@ namespace Morvane.Game;
 public sealed class Dropable : Component
 {
     /// <summary>The zones that were active when this component started.</summary>
-    readonly List<Dropzone> dropZones = [];
+    private readonly List<Dropzone> dropZones = [];
 
-    Draggable _dragging = null!;
+    private Draggable _dragging = null!;
 
     public float autoMoveArrivalThreshold { get; set; } = 0.05f;
 
@@ -51,7 +51,7 @@ public sealed class Dropable : Component
         _dragging.OnDragStop = _ => Land();
     }
 
-    void Land()
+    private void Land()
     {
         if (dropZones.Find(zone => zone.CanDrop(_collider)) is { } chosen)
         {
@@ -68,6 +68,6 @@ public sealed class Dropable : Component
         }
     }
 
-    void Glide(Vec2 place, Func<bool> arrived) =>
+    private void Glide(Vec2 place, Func<bool> arrived) =>
         MoveToTarget.Go(Object, place, autoMoveArrivalThreshold, MoveToTarget.default_speed).OnArrival = _ => arrived();
 }

@@ -6,7 +6,7 @@ public sealed class MoveToTarget : Component
     public const float default_speed = 3;
     public const float default_arrival_threshold = 0.08f;
 
-    const float FixedStepSeconds = 1 / 30f;
+    private const float FixedStepSeconds = 1 / 30f;
 
     public float arrivalThreshold { get; set; } = default_arrival_threshold;
 

@@ -4,12 +4,12 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_haidenmae_saisen_2_4 : RoomScript
 {
-    const string SolvedFlag = "saisen_resloved";
-    const string PrizeLayer = "tizu1";
-    const string PrizeSkeleton = "zmbg_haidenmae_saisen";
+    private const string SolvedFlag = "saisen_resloved";
+    private const string PrizeLayer = "tizu1";
+    private const string PrizeSkeleton = "zmbg_haidenmae_saisen";
 
-    static readonly string[] Answer = ["coin50", "coin500", "coin5", "coin100"];
-    static readonly string[] CoinLayers = ["5", "50", "100", "500"];
+    private static readonly string[] Answer = ["coin50", "coin500", "coin5", "coin100"];
+    private static readonly string[] CoinLayers = ["5", "50", "100", "500"];
 
     /// <summary>The coins given so far.</summary>
     public List<string> _CurrentAnswer { get; } = [];
@@ -43,7 +43,7 @@ public sealed class zmbg_haidenmae_saisen_2_4 : RoomScript
         CoinLayers.Where(coin => IsSet("s_coin" + coin)).Each(coin => ShowLayer(coin));
     }
 
-    IEnumerator _ResetBoard()
+    private IEnumerator _ResetBoard()
     {
         _CurrentAnswer.Clear();
         AudioManager.instance._Play("failure_bubu");
@@ -51,7 +51,7 @@ public sealed class zmbg_haidenmae_saisen_2_4 : RoomScript
         CoinLayers.Each(coin => ShowLayer(coin, "fade:0.5"));
     }
 
-    IEnumerator _OnCorrect()
+    private IEnumerator _OnCorrect()
     {
         ShowLayer(PrizeLayer);
         yield return WaitFor.Seconds(1.5f);

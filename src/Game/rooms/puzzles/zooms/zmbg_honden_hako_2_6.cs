@@ -4,7 +4,7 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_honden_hako_2_6 : RoomScript
 {
-    const string Fade = "fade:0.5";
+    private const string Fade = "fade:0.5";
 
     protected override void OnEnable()
     {
@@ -28,7 +28,7 @@ public sealed class zmbg_honden_hako_2_6 : RoomScript
     }
 
     /// <summary>True once: it sets the flag that it asks about.</summary>
-    bool IsFirstTime(string flag)
+    private bool IsFirstTime(string flag)
     {
         if (IsSet(flag))
         {

@@ -6,12 +6,12 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_roumon_tana_l_2_3 : RoomScript
 {
-    const string OrderFlag = "password_puzzle_tana_2_3";
-    const float SlotSpacing = 285;
-    const float LiftHeight = 260;
+    private const string OrderFlag = "password_puzzle_tana_2_3";
+    private const float SlotSpacing = 285;
+    private const float LiftHeight = 260;
 
-    static readonly string[] FirstOrder = ["inu", "saru", "kitune", "hebi"];
-    static readonly string[] Answer = ["kitune", "inu", "hebi", "saru"];
+    private static readonly string[] FirstOrder = ["inu", "saru", "kitune", "hebi"];
+    private static readonly string[] Answer = ["kitune", "inu", "hebi", "saru"];
 
     /// <summary>The figures, from left to right.</summary>
     public List<SceneObject> _IndexGO { get; private set; } = [];
@@ -22,7 +22,7 @@ public sealed class zmbg_roumon_tana_l_2_3 : RoomScript
     /// <summary>The lifted figure.</summary>
     public SceneObject? _SelectingGo { get; private set; }
 
-    IEnumerable<string> Order => _IndexGO.Select(figure => figure.Name);
+    private IEnumerable<string> Order => _IndexGO.Select(figure => figure.Name);
 
     [Callable]
     public void UsingItem(string? ignored)

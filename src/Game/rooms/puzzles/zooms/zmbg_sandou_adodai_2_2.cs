@@ -4,12 +4,12 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_sandou_adodai_2_2 : RoomScript
 {
-    const string _CorrectAnswer = "puzzle_right,puzzle_center,puzzle_right,puzzle_center,puzzle_left,puzzle_center";
-    const int _CorrectAnswerLength = 6;
+    private const string _CorrectAnswer = "puzzle_right,puzzle_center,puzzle_right,puzzle_center,puzzle_left,puzzle_center";
+    private const int _CorrectAnswerLength = 6;
 
-    readonly NavigationList<string> _ArrayEyes = ["puzzle_left", "puzzle_center", "puzzle_right"];
-    readonly List<string> _CurrentAnswer = [];
-    TmxImageLayerController? _EyeImage;
+    private readonly NavigationList<string> _ArrayEyes = ["puzzle_left", "puzzle_center", "puzzle_right"];
+    private readonly List<string> _CurrentAnswer = [];
+    private TmxImageLayerController? _EyeImage;
 
     [Callable]
     public void NextButton() => Look(_ArrayEyes.MoveNext);
@@ -38,7 +38,7 @@ public sealed class zmbg_sandou_adodai_2_2 : RoomScript
         _EyeImage = FindLayer<TmxImageLayerController>("me");
     }
 
-    void Look(string position)
+    private void Look(string position)
     {
         _EyeImage?.SetImage(position);
         addanswer(position);

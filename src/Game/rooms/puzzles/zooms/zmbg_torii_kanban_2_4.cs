@@ -4,11 +4,11 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_torii_kanban_2_4 : RoomScript
 {
-    const float CornerSize = 30;
-    const float HandFadeSeconds = 1.5f;
+    private const float CornerSize = 30;
+    private const float HandFadeSeconds = 1.5f;
 
-    SceneObject? piece;
-    bool _isHideHand;
+    private SceneObject? piece;
+    private bool _isHideHand;
 
     /// <summary>The hinting hand goes along with the first drag, and fades.</summary>
     public void HideHand()
@@ -50,5 +50,5 @@ public sealed class zmbg_torii_kanban_2_4 : RoomScript
         place.With(BoxFromTopLeft(place.Size)).Add<Dropzone>();
     }
 
-    static BoxCollider BoxFromTopLeft(Vec2 size) => new() { Size = size, Offset = (size.X / 2, -size.Y / 2) };
+    private static BoxCollider BoxFromTopLeft(Vec2 size) => new() { Size = size, Offset = (size.X / 2, -size.Y / 2) };
 }

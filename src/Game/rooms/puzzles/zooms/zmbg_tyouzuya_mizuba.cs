@@ -4,8 +4,8 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_tyouzuya_mizuba : RoomScript
 {
-    const string WaterSkeleton = "zmbg_tyouzuya1";
-    const float CloseVolume = 0.8f;
+    private const string WaterSkeleton = "zmbg_tyouzuya1";
+    private const float CloseVolume = 0.8f;
 
     public void SetupSpineAndSE()
     {

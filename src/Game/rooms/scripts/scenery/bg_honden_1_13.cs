@@ -21,7 +21,7 @@ public sealed class bg_honden_1_13 : RoomScript
 
     /// <summary>Its lengths are hundredths of what is seen, because <see cref="show_effect"/> enlarges it.</summary>
     [TemplateBuilder("RisingLights")]
-    static SceneObject BuildLights(TemplateData data) =>
+    private static SceneObject BuildLights(TemplateData data) =>
         new SceneObject(data.File.Name) { Pivot = (0.5f, 0), SizeDelta = (4.5f, 7) }.With(new ParticleEmitter
         {
             Additive = true,

@@ -4,8 +4,8 @@ namespace Morvane.Game;
 [Script]
 public sealed class bg_massya : SceneryScript
 {
-    const string DoorShut = "animation";
-    const string DoorOpen = "animation2";
+    private const string DoorShut = "animation";
+    private const string DoorOpen = "animation2";
 
     public SkeletonView? _Skeleton { get; private set; }
 

@@ -9,7 +9,7 @@ public sealed class bg_tyouzuya : SceneryScript
 
     public bool _PlayingSE { get; set; }
 
-    bool WaterRuns => StageNumbers is { } numbers
+    private bool WaterRuns => StageNumbers is { } numbers
         ? numbers is (2, _) or (_, >= 3)
         : StageIndex.ToLowerInvariant() is ['e', 'd', ..] or ['p', ..];
 
@@ -49,5 +49,5 @@ public sealed class bg_tyouzuya : SceneryScript
         }
     }
 
-    static void PlayWater() => AudioManager.instance._Play(WaterSound, WaterVolume, bLoop: true);
+    private static void PlayWater() => AudioManager.instance._Play(WaterSound, WaterVolume, bLoop: true);
 }

@@ -56,10 +56,10 @@ public sealed class PropertyDict : Dictionary<string, string>
     public List<string>? AllLines(string key) =>
         TryGetValue(key, out string? value) ? [.. TmxValues.Lines(value, StringSplitOptions.None)] : null;
 
-    List<TmxActionData>? Actions(string key) =>
+    private List<TmxActionData>? Actions(string key) =>
         AllLines(key)?.Where(line => line.HasValue()).Select(line => new TmxActionData(line)).ToList();
 
-    Dictionary<string, bool>? Conditions(string key)
+    private Dictionary<string, bool>? Conditions(string key)
     {
         if (AllLines(key) is not { } lines)
         {

@@ -6,9 +6,9 @@ namespace Morvane.Game;
 /// <summary>Reads a TMX document. Whatever makes a map unusable is found here, before any of its room is built.</summary>
 public static class TmxReader
 {
-    const int DeepestNesting = 32;
+    private const int DeepestNesting = 32;
 
-    static readonly Dictionary<XName, TmxLayerKind> LayerElements = new()
+    private static readonly Dictionary<XName, TmxLayerKind> LayerElements = new()
     {
         ["layer"] = TmxLayerKind.Tiles,
         ["objectgroup"] = TmxLayerKind.Objects,
@@ -26,7 +26,7 @@ public static class TmxReader
             TmxValues.Integer(map.Attribute(name)?.Value) ?? throw new InvalidDataException($"\"{name}\" must be an integer");
     }
 
-    static XElement Parse(string text)
+    private static XElement Parse(string text)
     {
         try
         {
@@ -41,14 +41,14 @@ public static class TmxReader
         }
     }
 
-    static List<TmxLayer> ReadLayers(XElement parent, string parentPath, int depth) =>
+    private static List<TmxLayer> ReadLayers(XElement parent, string parentPath, int depth) =>
     [
         .. parent.Elements()
             .Where(element => LayerElements.ContainsKey(element.Name))
             .Select(element => ReadLayer(element, parentPath, depth)),
     ];
 
-    static TmxLayer ReadLayer(XElement element, string parentPath, int depth)
+    private static TmxLayer ReadLayer(XElement element, string parentPath, int depth)
     {
         string name = element.Attribute("name")?.Value ?? "";
         TmxLayer layer;
@@ -64,7 +64,7 @@ public static class TmxReader
         return layer with { Layers = ReadLayers(element, $"{parentPath}{name}/", depth + 1) };
     }
 
-    static TmxLayer Describe(XElement element, string name)
+    private static TmxLayer Describe(XElement element, string name)
     {
         var properties = PropertiesOf(element);
         var feedback = ReadFeedback(properties.GetValue("tap_anim"));
@@ -83,15 +83,15 @@ public static class TmxReader
         };
     }
 
-    static PropertyDict PropertiesOf(XElement element) => new(element.Element("properties"));
+    private static PropertyDict PropertiesOf(XElement element) => new(element.Element("properties"));
 
-    static Rect ReadArea(XElement area) =>
+    private static Rect ReadArea(XElement area) =>
         new((Number(area, "x"), Number(area, "y")), (Number(area, "width"), Number(area, "height")));
 
-    static float Number(XElement element, string attribute) =>
+    private static float Number(XElement element, string attribute) =>
         TmxValues.Number(element.Attribute(attribute)?.Value ?? "0") ?? throw Malformed(attribute, "a number");
 
-    static TmxLayer.SpineAddition ReadSpine(string value) => value.Split('@') switch
+    private static TmxLayer.SpineAddition ReadSpine(string value) => value.Split('@') switch
     {
         [var bundle, var path, var layer, var order] when TmxValues.Integer(order) is { } number =>
             new(bundle, path, new Sorting(layer, number)),
@@ -99,7 +99,7 @@ public static class TmxReader
         _ => throw Malformed("add_spine", "bundle@path or bundle@path@sorting layer@order"),
     };
 
-    static TmxLayer.TapFeedback? ReadFeedback(string value) => value.Split('@') switch
+    private static TmxLayer.TapFeedback? ReadFeedback(string value) => value.Split('@') switch
     {
         [""] => null,
         ["elastic", var path, ..] => new(TmxButtonAnimation.Scale, path),
@@ -109,10 +109,10 @@ public static class TmxReader
         _ => throw Malformed("tap_anim", "kind@path"),
     };
 
-    static TmxLayer.PasswordSlot ReadSlot(string value) =>
+    private static TmxLayer.PasswordSlot ReadSlot(string value) =>
         value.Split('@') is [var path, var slot, ..] && TmxValues.Integer(slot.Split(':').ElementAtOrDefault(1)) is { } number
             ? new(path, number - 1)
             : throw Malformed("tap_puzzle", "path@label:slot");
 
-    static InvalidDataException Malformed(string key, string form) => new($"\"{key}\" must be {form}");
+    private static InvalidDataException Malformed(string key, string form) => new($"\"{key}\" must be {form}");
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Morvane.Game;
 
 /// <summary>Reads the pieces that property values and action lines are made of.</summary>
-static class TmxValues
+internal static class TmxValues
 {
     /// <summary>Null when the text is not a finite number.</summary>
     public static float? Number(string? text) =>

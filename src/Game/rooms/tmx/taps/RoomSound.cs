@@ -1,7 +1,7 @@
 namespace Morvane.Game;
 
 /// <summary>Plays the value of a layer's "se" property.</summary>
-static class RoomSound
+internal static class RoomSound
 {
     /// <summary>"no" is silence, and an empty name stands for the fallback.</summary>
     public static void Play(string name, string fallback)

@@ -56,7 +56,7 @@ public sealed class TiledButton : Button
         Object.LocalScale = Vec2.One;
     }
 
-    void ShowFeedback(bool pressed)
+    private void ShowFeedback(bool pressed)
     {
         if (Tweens.IsPlaying(Object) || !RefObject.IsAlive())
         {

@@ -3,14 +3,14 @@ namespace Morvane.Game;
 public sealed partial class TmxObjectGroupController
 {
     /// <summary>The second lesson of the tutorial begins when this item has been picked up.</summary>
-    const string TutorialItem = "iteminfo_hisyaku2";
+    private const string TutorialItem = "iteminfo_hisyaku2";
 
-    GameItemsController Items => SceneManager.ItemsController;
+    private GameItemsController Items => SceneManager.ItemsController;
 
-    string? ItemInUse => Items.SelectingItem?.ItemID;
+    private string? ItemInUse => Items.SelectingItem?.ItemID;
 
     /// <summary>False when the layer needs an item that is not in use, which ends the tap.</summary>
-    bool UseNeededItem()
+    private bool UseNeededItem()
     {
         if (!Properties.TryGetValue("tap_useitem", out string? value))
         {
@@ -37,7 +37,7 @@ public sealed partial class TmxObjectGroupController
         return true;
     }
 
-    void DeleteItem()
+    private void DeleteItem()
     {
         if (Properties.TryGetValue("tap_deleteitem", out string? id))
         {
@@ -47,7 +47,7 @@ public sealed partial class TmxObjectGroupController
     }
 
     /// <summary>Gives what "tap_getitem" names. True when the layer's talk has been seen to along with it.</summary>
-    bool GiveGiftWithTalk()
+    private bool GiveGiftWithTalk()
     {
         string id = Properties.GetValue("tap_getitem");
         if (id.StartsWith("archive_", StringComparison.Ordinal))
@@ -70,7 +70,7 @@ public sealed partial class TmxObjectGroupController
         return false;
     }
 
-    void GiveArchive(string id)
+    private void GiveArchive(string id)
     {
         if (TalkEndsIn(enumTextNextType.GetArchive))
         {
@@ -83,7 +83,7 @@ public sealed partial class TmxObjectGroupController
         }
     }
 
-    void GiveItem(string id)
+    private void GiveItem(string id)
     {
         if (TalkEndsIn(enumTextNextType.GetItem))
         {
@@ -102,7 +102,7 @@ public sealed partial class TmxObjectGroupController
         }
     }
 
-    bool TalkEndsIn(enumTextNextType gift) =>
+    private bool TalkEndsIn(enumTextNextType gift) =>
         Properties.List_TapTalk?.Find(entry => entry.HasValue() && !entry.StartsWith("wait", StringComparison.Ordinal)) is { } tag
         && SceneManager.MainController.NextTagOfTag(tag) == gift;
 }

@@ -3,7 +3,7 @@ namespace Morvane.Game;
 /// <summary>Makes an object layer's rectangles tappable, and does what the layer's properties say when one is tapped.</summary>
 public sealed partial class TmxObjectGroupController : Component
 {
-    bool isPassingTapOn;
+    private bool isPassingTapOn;
 
     public TmxLayer ITmxLayer { get; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed partial class TmxObjectGroupController : Component
 
     public TmxUtility TmxUtility => Object.Require<TmxUtility>();
 
-    PropertyDict Properties => ITmxLayer.Properties;
+    private PropertyDict Properties => ITmxLayer.Properties;
 
     /// <summary>"no" plays nothing, and an empty name the ordinary button sound.</summary>
     public static void _PlaySE(string name) => RoomSound.Play(name, fallback: "button");
@@ -86,7 +86,7 @@ public sealed partial class TmxObjectGroupController : Component
         TurnWheel();
     }
 
-    void PlayTapSound()
+    private void PlayTapSound()
     {
         if (!Array.Exists(["tap_talkmenu", "tap_getitem", "tap_useitem"], Properties.ContainsKey))
         {
@@ -94,7 +94,7 @@ public sealed partial class TmxObjectGroupController : Component
         }
     }
 
-    void PassTapOn()
+    private void PassTapOn()
     {
         string? path = TmxValues.Lines(Properties.GetValue("tap_useitem_overlay"))
             .Select(line => line.Split('@'))
@@ -116,7 +116,7 @@ public sealed partial class TmxObjectGroupController : Component
         isPassingTapOn = false;
     }
 
-    void Talk()
+    private void Talk()
     {
         if (Properties.List_TapTalk is { } talk)
         {
@@ -124,7 +124,7 @@ public sealed partial class TmxObjectGroupController : Component
         }
     }
 
-    void OpenTalkMenu()
+    private void OpenTalkMenu()
     {
         if (TmxValues.Lines(Properties.GetValue("tap_talkmenu")) is not [var character, .. var entries])
         {
@@ -153,7 +153,7 @@ public sealed partial class TmxObjectGroupController : Component
         SceneManager.MainController.ShowTalkMenu(menu);
     }
 
-    void TurnWheel()
+    private void TurnWheel()
     {
         if (ITmxLayer.Slot is { } slot
             && RefObject?.Get<TmxImageLayerController>() is { } wheel
@@ -164,6 +164,6 @@ public sealed partial class TmxObjectGroupController : Component
         }
     }
 
-    PasswordPuzzleController? PuzzleOf(TmxLayer.PasswordSlot slot) =>
+    private PasswordPuzzleController? PuzzleOf(TmxLayer.PasswordSlot slot) =>
         RootGameObject.FindChild(slot.PuzzlePath)?.Expect<PasswordPuzzleController>();
 }
