@@ -1,4 +1,4 @@
-# Shared by ./play, ./test and .ci/run. Source it from the repository's root.
+# Shared by ./play, ./test, ./benchmark and .ci/run. Source it from the repository's root.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -38,12 +38,21 @@ install_packages() {
     echo "Could not install them; going on. To try by hand: sudo apt-get install ${wanted[*]}" >&2
 }
 
-# Builds the game in the given configuration, quietly unless it fails, and sets $game to the program.
-build_game() {
-  local output
-  if ! output=$(dotnet build src/Desktop --configuration "$1" --verbosity quiet 2>&1); then
+# Makes a release build of the project with that folder and name, quietly unless it fails, and sets $program to it.
+# Asking dotnet whether anything has changed takes seconds, so the files' times are compared here.
+build_program() {
+  local folder=$PWD/artifacts/programs/$2 output
+  program=$folder/Morvane.$2.dll
+  [[ ! -f $program || ! -f $folder/.built || $(find src "$1" ./*.props -newer "$folder/.built") ]] || return 0
+
+  echo "Building Morvane..."
+  mkdir -p "$folder"
+  touch "$folder/.building"
+  # Machine code made ahead of time halves the start. Its compiler is not offered for every system, and is not essential.
+  local publish=(dotnet publish "$1" --configuration Release --output "$folder" --verbosity quiet)
+  if ! output=$("${publish[@]}" -property:PublishReadyToRun=true 2>&1) && ! output=$("${publish[@]}" 2>&1); then
     echo "$output" >&2
     return 1
   fi
-  game=$(dotnet msbuild src/Desktop -getProperty:TargetPath -property:Configuration="$1")
+  mv "$folder/.building" "$folder/.built"
 }

@@ -16,7 +16,8 @@ internal static class GameLauncher
         var log = new ErrorLog(settings.DataFolder, game.Debug);
         try
         {
-            return RunOnce(settings, game, settings.OtherServer(serverUrl), log) ? RunAgain() : 0;
+            var wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
+            return wantsRestart ? RunAgain() : 0;
         }
         catch (Exception crash) when (!LaunchException.IsExpected(crash))
         {
@@ -25,8 +26,9 @@ internal static class GameLauncher
         }
     }
 
+    /// <param name="run">Runs the frames of the started game.</param>
     /// <returns>Whether the game asked to be restarted.</returns>
-    private static bool RunOnce(Settings settings, GameSettings game, Uri? otherServer, ErrorLog log)
+    public static bool RunOnce(Settings settings, GameSettings game, Uri? otherServer, ErrorLog log, Action<SdlHost, World> run)
     {
         var key = otherServer is null ? ServerOptions.NewKey() : KeyForOtherServer(settings);
 
@@ -44,7 +46,7 @@ internal static class GameLauncher
         using var world = new World(host);
         world.Log.Written += log.Write;
         MorvaneGame.Start(world, game with { ServerUrl = address.AbsoluteUri, ApiKey = key });
-        host.Run(world);
+        run(host, world);
         return host.WantsRestart;
     }
 
