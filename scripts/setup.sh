@@ -48,7 +48,7 @@ build_program() {
   echo "Building Morvane..."
   mkdir -p "$folder"
   touch "$folder/.building"
-  # Machine code made ahead of time halves the start. Its compiler is not offered for every system, and is not essential.
+  # Machine code made ahead of time need not be compiled at each start. Not every system has a compiler for it.
   local publish=(dotnet publish "$1" --configuration Release --output "$folder" --verbosity quiet)
   if ! output=$("${publish[@]}" -property:PublishReadyToRun=true 2>&1) && ! output=$("${publish[@]}" 2>&1); then
     echo "$output" >&2
