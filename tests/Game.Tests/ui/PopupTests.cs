@@ -156,7 +156,10 @@ public sealed class PopupTests : IDisposable
         game.Manager.ShowPopup_Watchword();
         var watchword = game.Popups.Top!;
         game.Wait(0.5f);
-        game.Tap(watchword.Object.Find("Btn_Description(Clone)")!);
+        var earlier = watchword.Object.Find("Btn_Description(Clone)")!;
+        var rule = watchword.Object.Subtree().Single(part => part.Name == "Rule");
+        Assert.False(rule.WorldBounds.Overlaps(earlier.WorldBounds));
+        game.Tap(earlier);
         game.Wait(1);
         Assert.Contains(game.Popups.Top!.PrefabGameObject!.GetAllInChildren<Image>(), image => image.Sprite?.Name == "older_tale");
 

@@ -178,8 +178,12 @@ public sealed partial class AudioManager : ExtendedBehaviour
 
     public void _Stop(string mSoundName, float mfTime) => Mixer.Stop(mSoundName, mfTime);
 
-    /// <summary>Silences everything. The names of the current music and voice are kept.</summary>
-    public void _StopAll(float fFadeOutTime = 0) => Mixer.StopAll(fFadeOutTime);
+    /// <summary>Silences everything, so that the same music or voice can be started again.</summary>
+    public void _StopAll(float fFadeOutTime = 0)
+    {
+        Mixer.StopAll(fFadeOutTime);
+        PlayBGMName = PlayBGMNameAfter = PlayVOICEName = "";
+    }
 
     public void _PauseBGM(float fFadeTime) => Mixer.PauseMusic(fFadeTime);
 

@@ -10,28 +10,30 @@ public static class GlobalText
     public const string stNotOpenTextB = "？？？？？";
 
     private const string Tag = "common_text";
+    private const string ButtonTable = "Common_Button";
+    private const string UITextTable = "Common_UIText";
 
     public static Dictionary<string, string>? DictText_Common_Button { get; private set; }
 
     public static Dictionary<string, string>? DictText_Common_UIText { get; private set; }
 
-    public static string Text_Info_Title => Raw(DictText_Common_UIText, "Info_Title");
+    public static string Text_Info_Title => Raw(DictText_Common_UIText, UITextTable, "Info_Title");
 
-    public static string Text_btn_ok => Raw(DictText_Common_Button, "btn_ok");
+    public static string Text_btn_ok => Raw(DictText_Common_Button, ButtonTable, "btn_ok");
 
-    public static string Text_btn_cancel => Raw(DictText_Common_Button, "btn_cancel");
+    public static string Text_btn_cancel => Raw(DictText_Common_Button, ButtonTable, "btn_cancel");
 
-    public static string Text_btn_close => Raw(DictText_Common_Button, "btn_close");
+    public static string Text_btn_close => Raw(DictText_Common_Button, ButtonTable, "btn_close");
 
-    public static string Text_btn_yes => Raw(DictText_Common_Button, "btn_yes");
+    public static string Text_btn_yes => Raw(DictText_Common_Button, ButtonTable, "btn_yes");
 
-    public static string Text_btn_no => Raw(DictText_Common_Button, "btn_no");
+    public static string Text_btn_no => Raw(DictText_Common_Button, ButtonTable, "btn_no");
 
     /// <summary>Reads the two tables, which must be cached, unless they have been read.</summary>
     public static void InitDictionary_DictText_Commons()
     {
-        DictText_Common_Button ??= TextLoader.LoadToDictionary(Tag, "Common_Button");
-        DictText_Common_UIText ??= TextLoader.LoadToDictionary(Tag, "Common_UIText");
+        DictText_Common_Button ??= TextLoader.LoadToDictionary(Tag, ButtonTable);
+        DictText_Common_UIText ??= TextLoader.LoadToDictionary(Tag, UITextTable);
     }
 
     /// <summary>A button text or else an interface text, with its line breaks; "Common None" when there is neither.</summary>
@@ -39,8 +41,12 @@ public static class GlobalText
         (DictText_Common_Button?.GetValueOrDefault(mKey) ?? DictText_Common_UIText?.GetValueOrDefault(mKey) ?? "Common None")
         .BreakLineReplacement();
 
-    private static string Raw(Dictionary<string, string>? texts, string key) =>
-        texts?[key] ?? throw new InvalidOperationException($"The common text \"{key}\" is read before the texts are loaded.");
+    private static string Raw(Dictionary<string, string>? texts, string table, string key) => texts switch
+    {
+        null => throw new InvalidOperationException($"The common text \"{key}\" is read before the texts are loaded."),
+        _ => texts.GetValueOrDefault(key)
+            ?? throw new InvalidDataException($"The table {Tag}/{table} has no text \"{key}\"."),
+    };
 
     /// <summary>A row of the table "Common_CharaNameList".</summary>
     public sealed class CharaNameData

@@ -12,7 +12,8 @@ public partial class SceneMainManager
         if (SceneLoadManager.Instance.GetActiveSceneName() != SceneName.Game)
         {
             var button = uGUITools.AddChild(popup.Object, "PreviousGame/Btn_Description")!;
-            button.LocalPosition = (660, 410);
+            // In the top right corner of the body, clear of the heading's rule.
+            button.LocalPosition = (660, 330);
             TextData_SetLabel(button, "Text", DicText_GuideUI["PreviousGame_Btn"]);
             button.Require<Button>().Clicked.Add(() => ShowPopup_PreviousGame());
         }

@@ -31,8 +31,10 @@ public sealed class AudioManagerTests : IDisposable
         content.Dispose();
     }
 
-    [Fact]
-    public void TheCurrentMusicIsNotRestartedAndAMissingOneLeavesItStoppable()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCurrentMusicIsNotRestartedAndAMissingOneLeavesItStoppable(bool stopsEverything)
     {
         var music = audio._PlayBGM("calm_B")!;
         Assert.Null(audio._PlayBGM("calm_B", 1));
@@ -40,7 +42,14 @@ public sealed class AudioManagerTests : IDisposable
         world.Wait(5);
         Assert.Equal((true, 0.4f, "calm_B"), (music.IsPlaying, music.Volume, audio.PlayBGMName));
 
-        audio._StopBGM();
+        if (stopsEverything)
+        {
+            audio._StopAll();
+        }
+        else
+        {
+            audio._StopBGM();
+        }
         Assert.Empty(Playing);
         Assert.NotNull(audio._PlayBGM("calm_B"));
     }

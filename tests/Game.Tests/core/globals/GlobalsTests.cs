@@ -20,6 +20,9 @@ public sealed class GlobalsTests : IDisposable
         Assert.Contains('\n', GlobalText.Get_Common("Info_ReloadInternet"));
         Assert.Contains("popupu_Guide_title", TextLoader.LoadToDictionary("home", "Home_Guide").Keys);
         Assert.False(Routine.RunDetached(GlobalGameSetting._LoadCommonResources()).IsRunning);
+
+        GlobalText.DictText_Common_Button!.Remove("btn_no");
+        Assert.Contains("common_text/Common_Button", Assert.Throws<InvalidDataException>(() => GlobalText.Text_btn_no).Message);
     }
 
     [Fact]

@@ -56,6 +56,26 @@ public sealed class SceneChangeTests
     }
 
     [Fact]
+    public void ARepeatedRequestIsIgnoredAnotherTakesOverAndTheWayBackSkipsTheLoadingScene()
+    {
+        using var game = TestGame.Launch().ToHomeMenu();
+        var arrivals = new List<string>();
+        Scenes.Loaded += arrivals.Add;
+
+        SceneLoadManager.Instance.LoadScene(SceneName.StageSelect);
+        SceneLoadManager.Instance.LoadScene(SceneName.StageSelect);
+        game.Wait(0.5f);
+        SceneLoadManager.Instance.LoadScene(SceneName.Gallery);
+        game.WaitUntil(() => Scenes.ActiveName == "Gallery" && Input.Enabled);
+        Assert.Equal(["Load", "Gallery"], arrivals);
+
+        SceneLoadManager.Instance.LoadScene_PreviousScene();
+        game.WaitUntil(() => Scenes.ActiveName == "Home" && Input.Enabled);
+        Assert.Equal(["Load", "Gallery", "Home"], arrivals);
+        Assert.Equal(SceneName.None, SceneLoadManager.Instance.GetNextSceneName());
+    }
+
+    [Fact]
     public void TheConnectionCheckRetriesUntilTheNetworkIsBackAndAnswersItsFirstCaller()
     {
         using var game = TestGame.InBareScene(new()
