@@ -58,13 +58,28 @@ public sealed class OptionTests
         Assert.Empty(help.Content.Children);
 
         game.TapOn("btn_tab_oprion");
-        Assert.Equal(8, Scenes.FindComponent<Controlle_Option>()!.ItemList.Children.Count);
+        Assert.Equal(9, Scenes.FindComponent<Controlle_Option>()!.ItemList.Children.Count);
         game.TapOn("btn_AppQuit");
         game.Answer(0);
         Assert.False(game.Popups.isHavePopupShowing || game.Host.QuitRequested);
         game.TapOn("btn_AppQuit");
         game.Answer(1);
         Assert.True(game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void TheEasySettingThatTheLastBattleOffersCanBeTakenBack()
+    {
+        using var game = TestGame.Launch().ToHomeMenu();
+        PPManager.SetInt(PPKey.int_Setting_DifficultyLevel, BattleMainController.EasyLevel);
+        game.TapOn("Option");
+        var difficulty = Scenes.FindComponent<Controlle_Option>()!.ItemList.Find("setting_Difficulty")!.Require<OptionRow>();
+        Assert.Equal(("Easy (fewer rewards)", false), (difficulty.Choice.PlainText, difficulty.Choice.Overflows));
+
+        game.Tap(difficulty.Next.Object);
+        game.TapOn("btn_back");
+
+        Assert.Equal(0, PPManager.GetInt(PPKey.int_Setting_DifficultyLevel));
     }
 
     [Fact]

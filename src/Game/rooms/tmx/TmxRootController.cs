@@ -27,6 +27,25 @@ public sealed class TmxRootController : Component
         }
     }
 
+    /// <summary>Builds a room with its script to be looked at outside the story, as the gallery and the stills do.</summary>
+    /// <param name="customPath">Where its maps lie, if in another room's folder.</param>
+    public static SceneObject BuildToView(SceneObject parent, string id, string customPath = "")
+    {
+        var root = uGUITools.AddChild(parent, Resources.Require<Template>(RoomTemplates.Root), id);
+        var builder = root.Require<TmxRootController>();
+        builder.Init(new GameBackgroundData
+        {
+            Index = 0,
+            BackgroundID = id,
+            AtStage = "gallery",
+            isMovable = "no",
+            Type = TmxRootType.Background,
+            CustomizePath = customPath,
+        });
+        builder.AddRoomScript(id);
+        return root;
+    }
+
     /// <summary>Attaches the script named like the room, unless there is none or the map has put it on a layer.</summary>
     public void AddRoomScript(string id)
     {

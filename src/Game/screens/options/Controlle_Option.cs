@@ -77,13 +77,17 @@ public sealed class Controlle_Option : OptionBase
         AddRow("setting_Vibration").AsSelector(iVAIVE_Value, Texts("Vibration_off", "Vibration_on"), ApplyVibration);
         AddRow("setting_TextSpeed").AsSlider(fTextSpeed_Value, value => fTextSpeed_Value = value, ApplyTextSpeed, isSpeed: true);
 
+        // The third text of either row is only ever shown, for a save that holds it.
         if (GlobalData.PlayPlatform == enumPlayPlatform.Mobile)
         {
-            // The third text is only ever shown, for a save that holds it.
             AddRow(nameof(PPKey.int_Setting_DifficultyLevel), "アクション")
                 .AsSelector(iDifficultyLevel_Value, Difficulties, value => iDifficultyLevel_Value = value, choices: 2);
             return;
         }
+        // The last battle offers the easy setting and says that the options can take it back.
+        AddRow("setting_Difficulty").AsSelector(
+            iDifficultyLevel_Value, Texts("Difficulty_normal", "Difficulty_easy", "Difficulty_hard"),
+            value => iDifficultyLevel_Value = value, choices: 2);
         AddRow("setting_ScreenQuality").AsSelector(
             iScreenQuality_Value, Texts("Quality_window", "Quality_full"), value => ApplyScreen(iScreenResolution_Value, value));
         AddRow("setting_ScreenResolution").AsSelector(

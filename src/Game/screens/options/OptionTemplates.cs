@@ -6,7 +6,8 @@ namespace Morvane.Game;
 internal static class OptionTemplates
 {
     private const float ViewWidth = 1480;
-    private const float RowHeight = 88;
+    // Nine rows fit between the tabs and the quit button.
+    private const float RowHeight = 76;
     private const float ControlWidth = 760;
 
     private static readonly string[] MouseActions = ["Click", "Search", "Drag", "Wheel", "Type"];

@@ -58,22 +58,6 @@ public sealed class GA_Still_0_1_Mng : SubtitledStill
 
     protected override void ReturnToStory() => ShowTalk("s15");
 
-    private static void LoadBackground(string id, SceneObject parent)
-    {
-        var room = uGUITools.AddChild(parent, Resources.Require<Template>(RoomTemplates.Root), id);
-        var builder = room.Require<TmxRootController>();
-        builder.Init(new GameBackgroundData
-        {
-            Index = 0,
-            BackgroundID = id,
-            AtStage = "gallery",
-            isMovable = "no",
-            Type = TmxRootType.Background,
-        });
-        builder.AddRoomScript(id);
-        room.Subtree().ForEach(part => part.InFront(RoomOrder));
-    }
-
     private IEnumerator scScText(float span)
     {
         Array.ForEach(uitText, line => line.Set_TextColor(Color.White.WithAlpha(0)));
@@ -93,11 +77,15 @@ public sealed class GA_Still_0_1_Mng : SubtitledStill
         goText_anime.Destroy();
         goBgHonden.IsActive = true;
         // The voices carry the scene even if the room cannot be built.
-        Log.Guard(() => LoadBackground("bg_honden", goBgHonden), this);
+        Log.Guard(ShowSanctuary, this);
         goFade_Honden.IsActive = true;
         Music("kanashi");
         scHondenText();
     }
+
+    /// <summary>The room lies in front of the still's own pictures.</summary>
+    private void ShowSanctuary() =>
+        TmxRootController.BuildToView(goBgHonden, "bg_honden").Subtree().ForEach(part => part.InFront(RoomOrder));
 
     private IEnumerator scHondenTextScreen()
     {

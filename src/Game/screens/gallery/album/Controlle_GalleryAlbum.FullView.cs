@@ -41,7 +41,8 @@ public sealed partial class Controlle_GalleryAlbum
         GC_SceneManager.TapNG();
         SkipAm_Album();
         UIPlaySound.Play("list_in");
-        DismissOnTap(LoadBackground(row, GC_SceneManager.C_PosPanel.go_Main), restartsMusic: false);
+        var room = TmxRootController.BuildToView(GC_SceneManager.C_PosPanel.go_Main, row.BackgroundName, row.Path);
+        DismissOnTap(room, restartsMusic: false);
         GC_GalleryManager.Play_FullViewSpine_Open(GC_SceneManager.TapOK, stopSound: false);
     }
 
@@ -113,21 +114,4 @@ public sealed partial class Controlle_GalleryAlbum
 
     private static void LoadStill(string page, SceneObject parent) =>
         PlainStill.Show(parent, page, part => part + " はファイルをみつれなかった！\nこれはサンプル！！！").DOFade(0, 1, PageFadeSeconds);
-
-    private static SceneObject LoadBackground(BackgroundData row, SceneObject parent)
-    {
-        var root = uGUITools.AddChild(parent, RoomTemplates.Root, row.BackgroundName)!;
-        var room = root.Require<TmxRootController>();
-        room.Init(new GameBackgroundData
-        {
-            Index = 0,
-            BackgroundID = row.BackgroundName,
-            AtStage = "gallery",
-            isMovable = "no",
-            Type = TmxRootType.Background,
-            CustomizePath = row.Path,
-        });
-        room.AddRoomScript(row.BackgroundName);
-        return root;
-    }
 }
