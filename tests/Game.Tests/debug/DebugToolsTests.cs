@@ -54,6 +54,24 @@ public sealed class DebugToolsTests
         Assert.Equal(error is not null, game.Errors.Any(message => message.StartsWith(error ?? "-", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("12", 12, false)]
+    [InlineData("1000000", ScrollListTest.MostCells, true)]
+    [InlineData("many", 0, false)]
+    public void ThePooledListMakesTheCellsAskedForUpToItsMost(string typed, int cells, bool isRefused)
+    {
+        using var game = TestGame.InBareScene(DebugRun);
+        game.Click("OpenTools", "TestLists");
+        game.WaitUntil(() => Scenes.ActiveName == "TestLists" && Input.Enabled);
+        game.Wait(1);
+
+        Type("InputField", typed);
+        game.Click("Create");
+
+        Assert.Equal(cells, Scenes.FindComponent<ScrollListTest>()!.cells.Count);
+        Assert.Equal(isRefused, game.Errors.Any(message => message.Contains("at most", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheDebugMenuStartsATalkAndReportsItsClosing()
     {
