@@ -37,10 +37,11 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            KeepPrivate(path);
             connection.Open();
             Execute(Schema);
         }
-        catch (SqliteException error)
+        catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
         {
             connection.Dispose();
             throw new IOException(
@@ -92,6 +93,30 @@ internal sealed class Database : IDisposable
         lock (turn)
         {
             connection.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The file holds every player's hand-over code, which a player's game must be able to read back, so it cannot be hashed.
+    /// Only the server's own user may read it. SQLite gives its journal files the mode of the database.
+    /// </summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!File.Exists(path))
+        {
+            using var created = new FileStream(
+                path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly });
+        }
+
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+        {
+            File.SetUnixFileMode(file, OwnerOnly);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 
@@ -92,6 +93,26 @@ public sealed class GameServerTests : RunningServer
         using var client = new HttpClient(
             new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, seen, _, _) => certificate.Equals(seen) });
         Assert.Equal("news", await client.GetStringAsync(secure.Address + "news.txt"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Only_the_servers_user_can_read_the_database_of_codes()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var database = Path.Combine(DataFolder, "server.db");
+        await Post(Api + "update-sync-data", "{'id':'abc','syncID':'abc','syncCode':'SECRET12'}");
+        File.SetUnixFileMode(database, File.GetUnixFileMode(database) | UnixFileMode.OtherRead);
+        await Restart();
+        await Post(Api + "update-sync-data", "{'id':'abc','syncID':'abc','syncCode':'SECRET34'}");
+
+        Assert.All(
+            Directory.GetFiles(DataFolder, "server.db*"),
+            file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
 
     [Fact]

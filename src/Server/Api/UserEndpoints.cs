@@ -19,7 +19,8 @@ internal sealed class UserEndpoints(Database database, PresentEndpoints presents
             Update(body, "sync_id = $2, sync_code = $3", body.Text("syncID"), body.Text("syncCode")));
         api.Accept("update-sync-id", body => Update(body, "sync_id = $2", body.Text("syncID")));
         api.Accept("update-last-login", body => Update(body, $"last_login = {Database.Now}"));
-        api.Accept("update-user-deleted", body => TryUpdate(body, $"deleted_at = {Database.Now}"));
+        // The code would open the account's backup to whoever read it, and nothing may restore a deleted account.
+        api.Accept("update-user-deleted", body => TryUpdate(body, $"deleted_at = {Database.Now}, sync_code = NULL"));
         api.MapGet("resourse-test/{id}/{dev}", (string id, HttpRequest request) => Results.Json<object>(
             request.Headers.TryGetValue(CodeHeader, out var code)
                 ? new { result = IsCodeOf(id, Uri.UnescapeDataString(code.ToString())) }

@@ -33,6 +33,45 @@ public sealed class DebugToolsTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("\"{\"\"start_row\"\":2,\"\"end_row\"\":1,\"\"start_col\"\":1}\"", "bell", null)]
+    [InlineData("not bounds", null, "Cell A2 of the tab \"StageData\"")]
+    [InlineData(null, null, "Cell A2 of the tab \"StageData\"")]
+    public void TheSampleWorkbookIsReadWithinTheBoundsInItsSecondRow(string? secondRow, string? logged, string? error)
+    {
+        using var game = TestGame.InBareScene(DebugRun);
+        var rows = secondRow is null ? "a,b\n" : $"a,b\n{secondRow},x\nlantern,bell\nmask,rope\n";
+        var folder = Directory.CreateDirectory(Path.Combine(game.Host.App.DataFolder, "workbooks", "sample")).FullName;
+        File.WriteAllText(Path.Combine(folder, "StageData.csv"), rows);
+        game.Click("OpenTools", "Sample");
+        game.WaitUntil(() => Scenes.ActiveName == "Sample" && Input.Enabled);
+        game.Wait(1);
+        game.Messages.Clear();
+
+        game.Click("Read a workbook");
+
+        Assert.Equal(logged is null ? [] : [logged], game.Messages.Where(message => message is "bell" or "lantern\tbell"));
+        Assert.Equal(error is not null, game.Errors.Any(message => message.StartsWith(error ?? "-", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("12", 12, false)]
+    [InlineData("1000000", ScrollListTest.MostCells, true)]
+    [InlineData("many", 0, false)]
+    public void ThePooledListMakesTheCellsAskedForUpToItsMost(string typed, int cells, bool isRefused)
+    {
+        using var game = TestGame.InBareScene(DebugRun);
+        game.Click("OpenTools", "TestLists");
+        game.WaitUntil(() => Scenes.ActiveName == "TestLists" && Input.Enabled);
+        game.Wait(1);
+
+        Type("InputField", typed);
+        game.Click("Create");
+
+        Assert.Equal(cells, Scenes.FindComponent<ScrollListTest>()!.cells.Count);
+        Assert.Equal(isRefused, game.Errors.Any(message => message.Contains("at most", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheDebugMenuStartsATalkAndReportsItsClosing()
     {

@@ -37,6 +37,7 @@ public sealed class EndpointTests : RunningServer
         await Post(Api + "update-user-deleted", user);
 
         Assert.Equal(no, await Check("ann", "CODE1234"));
+        Assert.Null((await Get(Api + "resourse-test/ann/0"))[0]!["sync_code"]);
         Assert.Equal(HttpStatusCode.Gone, (await Send(Api + "update-sync-data", user)).StatusCode);
     }
 

@@ -63,13 +63,17 @@ internal static class DebugMenuTemplates
     private static SceneObject SourceSelector()
     {
         var selector = new AB_Selector_Manager();
-        var window = DebugKit.Window("AB_Selector", "Content source", (900, 520)).With(new ToggleGroup(), out var group);
+        var window = DebugKit.Window("AB_Selector", "Content source", (900, 620)).With(new ToggleGroup(), out var group);
         var line = 0;
         selector.Toggle_S3_Release = Source("Toggle_release", "Release server");
         selector.Toggle_S3_Debug = Source("Toggle_debug", "Debug server");
         selector.Toggle_StreamingAsset = Source("Toggle_streaming", "Packaged files");
         selector.Toggle_DropboxLocal = Source("Toggle_dropbox", "Shared folder");
-        return window.With(DebugKit.CloseButton(window.Destroy)).With(selector);
+        // The choice is only kept, so the window says where the source is really chosen.
+        return window.With(
+                DebugKit.CloseButton(window.Destroy),
+                DebugKit.Line("Note", line, DebugKit.Caption("Kept only: the setting BundleLocation picks the source.", 788)))
+            .With(selector);
 
         Toggle Source(string name, string text)
         {

@@ -6,6 +6,8 @@ namespace Morvane.Game;
 public sealed class SM_Sample : README_Common
 {
     private const string Header = "ここにタイトルが入ります";
+    private const string SampleWorkbook = "sample";
+    private const string SampleTab = "StageData";
 
     private static readonly string LongBody =
         string.Join('\n', Enumerable.Range(1, 30).Select(line => $"Line {line} of a long text."));
@@ -13,12 +15,29 @@ public sealed class SM_Sample : README_Common
     public FadeMng Fader { get; set; } = null!;
 
     public static void ButtonTestGoogleSheet() =>
-        TextLoader.FetchFromGoogleSheet("sample", "StageData", sheet => Log.Info(UpdateData(sheet)));
+        TextLoader.FetchFromGoogleSheet(SampleWorkbook, SampleTab, sheet =>
+        {
+            if (UpdateData(sheet) is { } text)
+            {
+                Log.Info(text);
+            }
+            else
+            {
+                Log.Error($"Cell A2 of the tab \"{SampleTab}\" of the workbook \"{SampleWorkbook}\" must hold its bounds, "
+                    + """as in {"start_row":1,"end_row":20}.""");
+            }
+        });
 
-    /// <summary>The part of a sheet that its cell A2 marks out, as tab-separated lines. A bound of 0 is no bound.</summary>
-    public static string UpdateData(string?[,] sheet)
+    /// <summary>
+    /// The part of a sheet that its cell A2 marks out, as tab-separated lines. A bound of 0 is no bound. Null when A2 holds
+    /// no bounds.
+    /// </summary>
+    public static string? UpdateData(string?[,] sheet)
     {
-        var bounds = JsonSerializer.Deserialize<Dictionary<string, int>>(sheet[1, 0] ?? "{}") ?? [];
+        if (BoundsOf(sheet) is not { } bounds)
+        {
+            return null;
+        }
         return string.Join('\n', Within(0, "start_row", "end_row").Select(row =>
             string.Join('\t', Within(1, "start_col", "end_col").Select(column => sheet[row, column]?.ReplaceLineEndings("@")))));
 
@@ -26,6 +45,22 @@ public sealed class SM_Sample : README_Common
             Enumerable.Range(0, sheet.GetLength(dimension))
                 .Skip(bounds.GetValueOrDefault(skip))
                 .Take(bounds.GetValueOrDefault(take) is > 0 and var count ? count : int.MaxValue);
+    }
+
+    private static Dictionary<string, int>? BoundsOf(string?[,] sheet)
+    {
+        if (sheet.GetLength(0) < 2 || sheet.GetLength(1) < 1)
+        {
+            return null;
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, int>>(sheet[1, 0] is { Length: > 0 } cell ? cell : "{}");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     public static void btnclick_SceneLoadSmple() => SceneLoadManager.Instance.LoadScene(SceneName.Sample);
