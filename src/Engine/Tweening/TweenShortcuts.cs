@@ -16,9 +16,6 @@ public static class TweenShortcuts
             Tweens.Value(() => it.LocalPosition.Y, v => it.LocalPosition = it.LocalPosition with { Y = v }, y, seconds, ease)
                 .Animating(it);
 
-        public ValueTween<Vec2> AnchoredTo(Vec2 place, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.AnchoredPosition, v => it.AnchoredPosition = v, place, seconds, ease).Animating(it);
-
         public ValueTween<float> AnchoredXTo(float x, float seconds, Ease ease = Easing.Default) =>
             Tweens.Value(
                 () => it.AnchoredPosition.X, v => it.AnchoredPosition = it.AnchoredPosition with { X = v }, x, seconds, ease)
