@@ -152,10 +152,17 @@ internal sealed class PrefsFile
 
     private sealed class Hold(PrefsFile file) : IDisposable
     {
+        private bool released;
+
+        // A second release must not take away another holder's hold, nor leave the count below zero, which stops all saves.
         public void Dispose()
         {
-            file.holds--;
-            file.Save();
+            if (!released)
+            {
+                released = true;
+                file.holds--;
+                file.Save();
+            }
         }
     }
 
