@@ -83,4 +83,22 @@ public sealed class PrefsTests : IDisposable
         Prefs.Save();
         Assert.Contains("\"stage\": 5", File.ReadAllText(MainFile));
     }
+
+    [Fact]
+    public void AChangeThatThrowsHalfWayIsUndoneAndNeverSaved()
+    {
+        using (new TestWorld(data.Path))
+        {
+            Prefs.SetInt("stage", 4);
+            Assert.Throws<FormatException>(() => Prefs.TryChange(() =>
+            {
+                Prefs.DeleteAll();
+                Prefs.SetInt("stage", int.Parse("five"));
+            }));
+            Assert.Equal(4, Prefs.GetInt("stage"));
+        }
+
+        using var world = new TestWorld(data.Path);
+        Assert.Equal(4, Prefs.GetInt("stage"));
+    }
 }
