@@ -59,7 +59,7 @@ public sealed class Sound
     /// <summary>Seconds until the clip's end; 0 once the sound is over.</summary>
     public float TimeLeft => IsOver ? 0 : Clip.Length - Time;
 
-    internal bool IsOver => state is State.Cut or State.Ended;
+    private bool IsOver => state is State.Cut or State.Ended;
 
     internal bool HasEnded => state == State.Ended;
 

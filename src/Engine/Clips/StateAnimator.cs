@@ -18,6 +18,7 @@ public sealed class StateAnimator : ClipPlayer
     public StateAnimator(params Clip[] states)
         : base(states) => AutoPlay = true;
 
+    /// <summary>Public and settable so that a copy of the subtree keeps them; add to it with <see cref="When"/>.</summary>
     public List<StateTransition> Transitions { get; set; } = [];
 
     public StateAnimator When(string parameter, bool value, string state) => Allow(new(parameter, value, state));

@@ -17,9 +17,6 @@ public static class Input
 
     public static bool IsDown => System.IsDown;
     public static bool WentDown => System.WentDown;
-    public static bool WentUp => System.WentUp;
-
-    public static bool KeyIsDown(Key key) => System.HeldKeys.Contains(key);
 
     public static bool KeyWentDown(Key key) => System.PressedKeys.Contains(key);
 }

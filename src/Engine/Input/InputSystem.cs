@@ -32,7 +32,6 @@ public sealed class InputSystem
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
-    internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> PressedKeys { get; } = [];
 
     public void Post(InputEvent input) => queue.Enqueue(input);
@@ -85,9 +84,6 @@ public sealed class InputSystem
                 MoveTo(Position);
                 pointer.Scroll(wheel.Notches);
                 break;
-            case InputEvent.KeyReleased released:
-                HeldKeys.Remove(released.Key);
-                break;
             case InputEvent.KeyPressed or InputEvent.TextTyped or InputEvent.TextComposed:
                 Type(input);
                 break;
@@ -111,7 +107,6 @@ public sealed class InputSystem
     {
         if (input is InputEvent.KeyPressed { IsRepeat: false } pressed)
         {
-            HeldKeys.Add(pressed.Key);
             PressedKeys.Add(pressed.Key);
         }
         if (Enabled)

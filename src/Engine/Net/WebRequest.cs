@@ -39,8 +39,6 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
     /// <summary>No whole answer came: no connection, a cut connection, a bad address or a time-out.</summary>
     public bool IsNetworkError => reply is { Status: 0 };
 
-    public bool IsHttpError => StatusCode >= 400;
-
     public bool TimedOut => Error == TimeoutError;
 
     /// <summary>0 without an answer.</summary>

@@ -14,8 +14,6 @@ public sealed class Catalog
     private readonly Dictionary<Type, ILookup<string, MethodInfo>> callables = [];
     private readonly Dictionary<Type, bool> frameHooks = [];
 
-    public IEnumerable<string> TemplatePaths => templates.Keys;
-
     /// <summary>Registers everything that the assembly has marked.</summary>
     public void Scan(Assembly assembly)
     {
@@ -45,11 +43,6 @@ public sealed class Catalog
 
     public bool HasScene(string name) => scenes.ContainsKey(name);
 
-    public bool HasScript(string name) => scripts.ContainsKey(name);
-
-    /// <summary>The class of the named script, for finding it on an object.</summary>
-    public Type? FindScript(string name) => scripts.GetValueOrDefault(name);
-
     public Template? FindTemplate(string path) => templates.GetValueOrDefault(path);
 
     /// <summary>Calls a callable method on one component. Returns false when it has none that takes the argument.</summary>
@@ -77,7 +70,7 @@ public sealed class Catalog
 
     internal List<SceneObject> BuildScene(string name) => [.. scenes[name]()];
 
-    internal Component? CreateScript(string name) => FindScript(name) is { } type ? (Component?)Activator.CreateInstance(type) : null;
+    internal Component? CreateScript(string name) => scripts.GetValueOrDefault(name) is { } type ? (Component?)Activator.CreateInstance(type) : null;
 
     internal bool HasFrameHooks(Type type)
     {

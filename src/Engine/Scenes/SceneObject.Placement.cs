@@ -97,7 +97,7 @@ public sealed partial class SceneObject
 
     public Sorting EffectiveSorting => Sorting ?? Parent?.EffectiveSorting ?? Engine.Sorting.Default;
 
-    /// <summary>The upright rectangle around this object's in world space.</summary>
+    /// <summary>The upright rectangle around this object's, in world space.</summary>
     public Rect WorldBounds => BoundsIn(null);
 
     internal Matrix3x2 LocalMatrix

@@ -58,7 +58,7 @@ public sealed partial class SceneObject(string name)
         }
     }
 
-    internal bool IsInWorld { get; private set; }
+    private bool IsInWorld { get; set; }
     internal bool SurvivesLoads { get; private set; }
 
     /// <summary>Puts a draft into the world, under <paramref name="parent"/> or as a root of the scene.</summary>
@@ -127,7 +127,7 @@ public sealed partial class SceneObject(string name)
 
     public void MoveToBack() => SiblingIndex = 0;
 
-    public bool IsDescendantOf(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsDescendantOf(ancestor));
+    private bool IsDescendantOf(SceneObject ancestor) => Parent is not null && (Parent == ancestor || Parent.IsDescendantOf(ancestor));
 
     /// <summary>The descendant at a path such as "A/B", active or not. The empty path is this object.</summary>
     public SceneObject? Find(string path)

@@ -43,7 +43,10 @@ public static class Prefs
 
     public static void Save() => Store.Save();
 
-    /// <summary>Makes the changes and saves them. If they cannot be saved they are all undone, and the result is false.</summary>
+    /// <summary>
+    /// Makes the changes and saves them. If they cannot be saved they are all undone, and the result is false; if the change
+    /// throws, they are undone and the exception goes on.
+    /// </summary>
     public static bool TryChange(Action change) => Store.TryChange(change);
 
     /// <summary>Holds saves back until the result is disposed and then saves once, so that a crash keeps all or nothing.</summary>

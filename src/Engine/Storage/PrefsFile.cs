@@ -56,13 +56,20 @@ internal sealed class PrefsFile
     public bool TryChange(Action change)
     {
         var before = values.ToList();
-        change();
+        try
+        {
+            change();
+        }
+        catch
+        {
+            Restore(before);
+            throw;
+        }
         if (Write() is null)
         {
             return true;
         }
-        values.Clear();
-        before.ForEach(pair => values.Add(pair.Key, pair.Value));
+        Restore(before);
         return false;
     }
 
@@ -100,6 +107,12 @@ internal sealed class PrefsFile
             Log.Error($"Cannot save {path}: {error.Message}");
             return error.Message;
         }
+    }
+
+    private void Restore(List<KeyValuePair<string, object>> before)
+    {
+        values.Clear();
+        before.ForEach(pair => values.Add(pair.Key, pair.Value));
     }
 
     private Dictionary<string, T> All<T>() => KeysOf<T>().ToDictionary(key => key, key => (T)values[key]);
@@ -152,10 +165,17 @@ internal sealed class PrefsFile
 
     private sealed class Hold(PrefsFile file) : IDisposable
     {
+        private bool released;
+
+        // A second release must not take away another holder's hold, nor leave the count below zero, which stops all saves.
         public void Dispose()
         {
-            file.holds--;
-            file.Save();
+            if (!released)
+            {
+                released = true;
+                file.holds--;
+                file.Save();
+            }
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class Font : IAsset<Font>
         new("BIZ UDPMincho", "Yu Mincho", "Hiragino Mincho ProN", "Noto Serif CJK JP", "serif");
 
     /// <summary>False on a machine without any font, where texts still take up room but cannot be seen.</summary>
-    public bool CanDraw => GetGlyph(new Rune('A'), bold: false).Id != 0;
+    private bool CanDraw => GetGlyph(new Rune('A'), bold: false).Id != 0;
 
     /// <summary>The family that Latin letters are drawn in.</summary>
     public string Name => CanDraw ? GetGlyph(new Rune('A'), bold: false).Face.FamilyName : "";

@@ -9,36 +9,25 @@ public static class TweenShortcuts
             Tweens.Value(() => it.LocalPosition, v => it.LocalPosition = v, place, seconds, ease).Animating(it);
 
         public ValueTween<float> MoveXTo(float x, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.LocalPosition.X, v => it.LocalPosition = it.LocalPosition with { X = v }, x, seconds, ease)
-                .Animating(it);
+            OneAxis(it, () => it.LocalPosition, value => it.LocalPosition = value, Axis.Horizontal, x, seconds, ease);
 
         public ValueTween<float> MoveYTo(float y, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.LocalPosition.Y, v => it.LocalPosition = it.LocalPosition with { Y = v }, y, seconds, ease)
-                .Animating(it);
-
-        public ValueTween<Vec2> AnchoredTo(Vec2 place, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.AnchoredPosition, v => it.AnchoredPosition = v, place, seconds, ease).Animating(it);
+            OneAxis(it, () => it.LocalPosition, value => it.LocalPosition = value, Axis.Vertical, y, seconds, ease);
 
         public ValueTween<float> AnchoredXTo(float x, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(
-                () => it.AnchoredPosition.X, v => it.AnchoredPosition = it.AnchoredPosition with { X = v }, x, seconds, ease)
-                .Animating(it);
+            OneAxis(it, () => it.AnchoredPosition, value => it.AnchoredPosition = value, Axis.Horizontal, x, seconds, ease);
 
         public ValueTween<float> AnchoredYTo(float y, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(
-                () => it.AnchoredPosition.Y, v => it.AnchoredPosition = it.AnchoredPosition with { Y = v }, y, seconds, ease)
-                .Animating(it);
+            OneAxis(it, () => it.AnchoredPosition, value => it.AnchoredPosition = value, Axis.Vertical, y, seconds, ease);
 
         public ValueTween<Vec2> ScaleTo(Vec2 scale, float seconds, Ease ease = Easing.Default) =>
             Tweens.Value(() => it.LocalScale, v => it.LocalScale = v, scale, seconds, ease).Animating(it);
 
         public ValueTween<float> ScaleXTo(float x, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.LocalScale.X, v => it.LocalScale = it.LocalScale with { X = v }, x, seconds, ease)
-                .Animating(it);
+            OneAxis(it, () => it.LocalScale, value => it.LocalScale = value, Axis.Horizontal, x, seconds, ease);
 
         public ValueTween<float> ScaleYTo(float y, float seconds, Ease ease = Easing.Default) =>
-            Tweens.Value(() => it.LocalScale.Y, v => it.LocalScale = it.LocalScale with { Y = v }, y, seconds, ease)
-                .Animating(it);
+            OneAxis(it, () => it.LocalScale, value => it.LocalScale = value, Axis.Vertical, y, seconds, ease);
 
         public ValueTween<float> RotateTo(float degrees, float seconds, Ease ease = Easing.Default) =>
             Tweens.Value(() => it.Rotation, v => it.Rotation = v, degrees, seconds, ease).Animating(it);
@@ -77,4 +66,9 @@ public static class TweenShortcuts
         public ValueTween<float> FillTo(float amount, float seconds, Ease ease = Easing.Default) =>
             Tweens.Value(() => image.FillAmount, v => image.FillAmount = v, amount, seconds, ease).Animating(image);
     }
+
+    // The other coordinate is read at every step, so that a tween of each axis can run at once.
+    private static ValueTween<float> OneAxis(
+        SceneObject it, Func<Vec2> get, Action<Vec2> set, Axis axis, float end, float seconds, Ease ease) =>
+        Tweens.Value(() => get().Along(axis), value => set(get().With(axis, value)), end, seconds, ease).Animating(it);
 }

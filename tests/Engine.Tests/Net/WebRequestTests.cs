@@ -35,7 +35,7 @@ public sealed class WebRequestTests : IDisposable
     public void AnErrorStatusKeepsItsBodyAndIsNoNetworkError()
     {
         var missing = Finish(WebRequest.Get(Url));
-        Assert.True(missing is { IsHttpError: true, IsNetworkError: false, Succeeded: false, Text: "Not here" });
+        Assert.True(missing is { StatusCode: 404, IsNetworkError: false, Succeeded: false, Text: "Not here" });
 
         web.Refuse("/bell");
         Assert.True(Finish(WebRequest.Get(Url)) is { IsNetworkError: true, StatusCode: 0, Error: "Connection refused" });

@@ -63,4 +63,42 @@ public sealed class PrefsTests : IDisposable
         Prefs.Save();
         Assert.Contains("\"stage\": 4", File.ReadAllText(MainFile));
     }
+
+    [Fact]
+    public void SavesHeldTogetherReachTheDiskOnceTheLastHoldEnds()
+    {
+        using var world = new TestWorld(data.Path);
+        var outer = Prefs.SaveTogether();
+        using (Prefs.SaveTogether())
+        {
+            Prefs.SetInt("stage", 4);
+            Prefs.Save();
+        }
+        Assert.False(File.Exists(MainFile));
+
+        outer.Dispose();
+        outer.Dispose();
+        Assert.Contains("\"stage\": 4", File.ReadAllText(MainFile));
+        Prefs.SetInt("stage", 5);
+        Prefs.Save();
+        Assert.Contains("\"stage\": 5", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void AChangeThatThrowsHalfWayIsUndoneAndNeverSaved()
+    {
+        using (new TestWorld(data.Path))
+        {
+            Prefs.SetInt("stage", 4);
+            Assert.Throws<FormatException>(() => Prefs.TryChange(() =>
+            {
+                Prefs.DeleteAll();
+                Prefs.SetInt("stage", int.Parse("five"));
+            }));
+            Assert.Equal(4, Prefs.GetInt("stage"));
+        }
+
+        using var world = new TestWorld(data.Path);
+        Assert.Equal(4, Prefs.GetInt("stage"));
+    }
 }

@@ -38,11 +38,11 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void APasteLosesItsLineBreaksAndStopsAtTheLimitBetweenCharacters()
+    public void APasteLosesItsLineBreaks()
     {
-        (input.CharacterLimit, world.Host.Clipboard) = (5, "ab\r\ncd😀");
+        world.Host.Clipboard = "ab\r\ncd😀";
         Press(Key.V, command: true);
-        Assert.Equal("abcd", input.Text);
+        Assert.Equal("abcd😀", input.Text);
     }
 
     [Fact]

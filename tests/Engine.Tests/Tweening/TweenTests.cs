@@ -54,6 +54,20 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void TweensOfEachAxisOfOnePropertyRunTogether()
+    {
+        box.MoveXTo(100, 1, Ease.Linear);
+        box.MoveYTo(-50, 0.5f, Ease.Linear);
+        box.ScaleXTo(2, 1);
+        box.ScaleYTo(3, 1);
+        world.Wait(0.5f);
+        Assert.Equal(new Vec2(50, -50), box.LocalPosition);
+
+        world.Wait(0.6f);
+        Assert.Equal((new Vec2(100, -50), new Vec2(2, 3)), (box.LocalPosition, box.LocalScale));
+    }
+
+    [Fact]
     public void AKeptSequencePlaysBothWaysAndCallsOnlyOnTheWayForward()
     {
         var sequence = Tweens.Sequence().Paused().Kept()

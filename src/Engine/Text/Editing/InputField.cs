@@ -38,9 +38,6 @@ public sealed partial class InputField : Component, IKeyboardHandler, IPointerDo
         }
     }
 
-    /// <summary>The greatest length of the text; 0 for no limit.</summary>
-    public int CharacterLimit { get => buffer.Limit; set => buffer.Limit = value; }
-
     /// <summary>The text can be selected and copied but not changed.</summary>
     public bool ReadOnly { get; set; }
 
@@ -49,7 +46,7 @@ public sealed partial class InputField : Component, IKeyboardHandler, IPointerDo
     public bool IsFocused { get; private set; }
 
     /// <summary>Whether the field and the canvas groups above it let the player use it.</summary>
-    public bool AcceptsInput => IsActiveAndEnabled && Interactable && CanvasGroup.AllowsInteraction(Object);
+    private bool AcceptsInput => IsActiveAndEnabled && Interactable && CanvasGroup.AllowsInteraction(Object);
 
     [AllowNull]
     public string Text

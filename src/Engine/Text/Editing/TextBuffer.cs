@@ -18,9 +18,6 @@ internal sealed class TextBuffer
 
     public string Selection => Text[SelectionStart..SelectionEnd];
 
-    /// <summary>The greatest length of the text; 0 for no limit.</summary>
-    public int Limit { get; set; }
-
     public bool Multiline { get; set; }
 
     public void SelectAll() => (anchor, Caret) = (0, Text.Length);
@@ -36,16 +33,11 @@ internal sealed class TextBuffer
     public void MoveRight(bool select) =>
         MoveTo(anchor != Caret && !select ? SelectionEnd : Caret + StringInfo.GetNextTextElementLength(Text, Caret), select);
 
-    /// <summary>Replaces the selection with as much of <paramref name="text"/> as the field can take.</summary>
+    /// <summary>Replaces the selection with <paramref name="text"/>, less the line breaks that the field cannot take.</summary>
     public void Insert(string text)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
         text = string.Concat(text.ReplaceLineEndings("\n").Where(c => !char.IsControl(c) || (c == '\n' && Multiline)));
-        if (Limit > 0)
-        {
-            text = text[..BoundaryAtOrBefore(text, Math.Max(0, Limit - before.Length - after.Length))];
-        }
-
         Text = before + text + after;
         anchor = Caret = before.Length + text.Length;
     }

@@ -11,7 +11,7 @@ public class Accordion : Toggle, ISizeOverride
     /// <summary>The height of the header.</summary>
     public float ClosedHeight { get; set; }
 
-    public float FoldSeconds { get; set; } = 0.2f;
+    private const float FoldSeconds = 0.2f;
 
     float? ISizeOverride.SizeAlong(Axis axis) => axis == Axis.Vertical
         ? float.Lerp(ClosedHeight, Layout.ContentSize(Object, axis) ?? ClosedHeight, 1 - (1 - openness) * (1 - openness))
@@ -21,7 +21,7 @@ public class Accordion : Toggle, ISizeOverride
 
     protected override void OnUpdate()
     {
-        var step = FoldSeconds > 0 ? Time.UnscaledDelta / FoldSeconds : 1;
+        var step = Time.UnscaledDelta / FoldSeconds;
         var next = Math.Clamp(openness + (IsOn ? step : -step), 0, 1);
         if (next != openness)
         {

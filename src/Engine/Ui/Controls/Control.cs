@@ -22,7 +22,7 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     /// <summary>Whether it is running and neither its own switch nor a canvas group holds it off.</summary>
     public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Object);
 
-    public bool IsHovered { get; private set; }
+    private bool IsHovered { get; set; }
     public bool IsPressed { get; private set; }
 
     public virtual void OnPointerDown(PointerEvent pointer) => SetPointerState(IsHovered, pressed: IsInteractable);

@@ -34,7 +34,7 @@ public class Slider : Control, IDragHandler
     }
 
     /// <summary>The value's place in the range, from 0 to 1.</summary>
-    public float Fraction => Max > Min ? (current - Min) / (Max - Min) : 0;
+    private float Fraction => Max > Min ? (current - Min) / (Max - Min) : 0;
 
     public void SetWithoutNotice(float value)
     {

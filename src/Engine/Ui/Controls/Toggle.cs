@@ -11,9 +11,6 @@ public class Toggle : Control, IPointerClickHandler
     /// <summary>Active exactly while the toggle is on.</summary>
     public SceneObject? WhenOn { get; set; }
 
-    /// <summary>Active exactly while the toggle is off.</summary>
-    public SceneObject? WhenOff { get; set; }
-
     public bool IsOn
     {
         get => isOn;
@@ -67,9 +64,5 @@ public class Toggle : Control, IPointerClickHandler
         ShowState();
     }
 
-    protected virtual void ShowState()
-    {
-        WhenOn?.IsActive = isOn;
-        WhenOff?.IsActive = !isOn;
-    }
+    private void ShowState() => WhenOn?.IsActive = isOn;
 }

@@ -14,8 +14,6 @@ public sealed class PagingScroll : Component, IEndDragHandler, IScrollHandler
     private (int Count, Vec2 Size) arranged;
     private float wheelTurn;
 
-    public Signal<int> PageChanged { get; } = new();
-
     /// <summary>The page that is shown or being turned to, counted from 0.</summary>
     public int CurrentPage { get; private set; }
 
@@ -36,11 +34,7 @@ public sealed class PagingScroll : Component, IEndDragHandler, IScrollHandler
     public void GoToPage(int page)
     {
         page = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
-        if (page != CurrentPage)
-        {
-            CurrentPage = page;
-            PageChanged.Invoke(page);
-        }
+        CurrentPage = page;
     }
 
     /// <summary>Lays the pages out now. This also happens by itself when their number or the view's size changes.</summary>
