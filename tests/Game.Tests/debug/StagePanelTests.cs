@@ -144,6 +144,7 @@ public sealed class StagePanelTests
     {
         using var story = StoryGame.Start(Play, options: DebugRun);
         var (game, cards) = (story.Game, story.Scene.C_PosPanel.go_Main);
+        story.Player._TalkUI.TextSerif.TypeText("A line that is still being typed");
 
         game.Click("OpenStagePanel", "ClearCard");
         Assert.Null(story.Line);
@@ -155,9 +156,10 @@ public sealed class StagePanelTests
         game.Click("OpenStagePanel", "StartCard");
         game.WaitUntil(() => cards.GetInChildren<StartCard>()?.goTap_Ok is { IsActive: true });
         game.Tap(cards.GetInChildren<StartCard>()!.goTap_Ok);
-        game.Wait(2);
-        story.Settle();
-        Assert.Equal(("Hello", "Bye"), (story.Line, story.Next()));
+        game.WaitUntil(() => Input.Enabled && story.Line is not null);
+        Assert.Equal("A line that is still being typed", story.Line);
+        story.TapTextWindow();
+        Assert.Equal(("A line that is still being typed", "Bye"), (story.Line, story.Next()));
         Assert.Empty(game.Errors);
     }
 }

@@ -121,6 +121,8 @@ public sealed partial class SM_Game
         {
             Log.Info("TEST ANIMATION");
             story.ChangeUIMode(story.CurrentGameUIMode);
+            // Hiding the window stopped its typing, as the full-screen view does.
+            story._TalkUI.setLastText();
         });
     }
 
