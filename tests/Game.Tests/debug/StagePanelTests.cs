@@ -138,4 +138,28 @@ public sealed class StagePanelTests
         Assert.Equal(["A"], Shown("TalkList").GetAllInChildren<Label>().Select(label => label.Text));
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void TheCardsOfAChapterCanBeLookedAtInTheMiddleOfAStage()
+    {
+        using var story = StoryGame.Start(Play, options: DebugRun);
+        var (game, cards) = (story.Game, story.Scene.C_PosPanel.go_Main);
+        story.Player._TalkUI.TextSerif.TypeText("A line that is still being typed");
+
+        game.Click("OpenStagePanel", "ClearCard");
+        Assert.Null(story.Line);
+        game.Wait(4);
+        game.Click("Btn_NextStory");
+        game.Wait(3);
+        Assert.Null(cards.GetInChildren<StageCard>());
+
+        game.Click("OpenStagePanel", "StartCard");
+        game.WaitUntil(() => cards.GetInChildren<StartCard>()?.goTap_Ok is { IsActive: true });
+        game.Tap(cards.GetInChildren<StartCard>()!.goTap_Ok);
+        game.WaitUntil(() => Input.Enabled && story.Line is not null);
+        Assert.Equal("A line that is still being typed", story.Line);
+        story.TapTextWindow();
+        Assert.Equal(("A line that is still being typed", "Bye"), (story.Line, story.Next()));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -52,6 +52,20 @@ public sealed partial class SM_GameDebug
 
     public void ButtonPlay_Clicked() => JumpTo(StageNameInputField.Text);
 
+    /// <summary>Plays the opening or the closing card of the name field's chapter over the stage, to look at it.</summary>
+    public void ShowStageCard(bool opening)
+    {
+        var chapter = StageNameInputField.Text.StartsWith('2') ? 2 : 1;
+        if (opening)
+        {
+            _SceneManager.btn_DebugStartAm_click(chapter);
+        }
+        else
+        {
+            _SceneManager.btn_DebugClearAm_click(chapter);
+        }
+    }
+
     /// <summary>Plays the stage after the one in the name field, or goes Home where there is none.</summary>
     public void NextStory()
     {

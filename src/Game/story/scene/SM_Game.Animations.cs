@@ -99,12 +99,32 @@ public sealed partial class SM_Game
     }
 
     public void btn_DebugStartAm_click(int chapter) =>
-        CreateGameStartAnimation(FirstStageOf(chapter), () => { }, () => Log.Info("TEST ANIMATION"));
+        ShowCardAlone(done => CreateGameStartAnimation(FirstStageOf(chapter), () => { }, done));
 
     public void btn_DebugClearAm_click(int chapter) =>
-        CreateGameClearAnimation(FirstStageOf(chapter), skip: false, _ => Log.Info("TEST ANIMATION"));
+        ShowCardAlone(done => CreateGameClearAnimation(FirstStageOf(chapter), skip: false, _ =>
+        {
+            // At a stage's real end the scene changes: it takes the card, which has turned black, and unlocks input.
+            C_PosPanel.go_Main.GetInChildren<GA_Clear_Manager>()?.Object.Destroy();
+            TapOK();
+            done();
+        }));
 
     private static string FirstStageOf(int chapter) => chapter == 1 ? "1_1" : "2_1";
+
+    /// <summary>For a look at a card in the middle of a stage: the story's interface makes way for it, and comes back after.</summary>
+    private void ShowCardAlone(Action<Action> play)
+    {
+        var story = MainController;
+        story.ChangeUIMode(GameMainController.GameUIMode.FullScreenUI);
+        play(() =>
+        {
+            Log.Info("TEST ANIMATION");
+            story.ChangeUIMode(story.CurrentGameUIMode);
+            // Hiding the window stopped its typing, as the full-screen view does.
+            story._TalkUI.setLastText();
+        });
+    }
 
     private GA_Start_Manager? PlaceChapterCard(string stage) =>
         stage.BeginsWith("1_") ? CreateSpineData_StartChapter1()
