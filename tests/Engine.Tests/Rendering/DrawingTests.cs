@@ -78,6 +78,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.White, test.PixelAt((300, 0)));
     }
 
+    [Theory]
+    [InlineData(1f, 4000f, false)]
+    [InlineData(0.99f, 4000f, true)]
+    [InlineData(1f, 1100f, true)]
+    public void OnlyWhatAnOpaqueCoverHidesEntirelyIsLeftUndrawn(float alpha, float width, bool isSeen)
+    {
+        var below = test.Add(new Counted(), size: (100, 100));
+        new SceneObject("Filtered").With(new Camera { Order = -1, Layers = [] }).With(new Redden()).Spawn();
+        test.Add(new Image { Color = new Color(0, 0, 1, alpha) }, size: (width, 1200));
+
+        Assert.Equal(alpha == 1, test.PixelAt((0, 0)) == SKColors.Blue);
+        Assert.Equal(isSeen, below.Draws > 0);
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity) => Draws++;
+    }
+
     private sealed class Redden : ImageFilter
     {
         protected internal override void Apply(SKCanvas canvas, SKImage source)
