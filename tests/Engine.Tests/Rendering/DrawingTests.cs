@@ -68,6 +68,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureDecodedAheadIsTheSameAndMayBeLetGoMeanwhile()
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.Lime);
+        var sprite = Sprite.Decode("lime", bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        sprite.Prepare();
+        sprite.ReleasePixels();
+        sprite.Prepare();
+
+        test.Add(new Image { Sprite = sprite }, size: (100, 100));
+        Assert.Equal(SKColors.Lime, test.PixelAt((0, 0)));
+    }
+
+    [Fact]
     public void AFilterChangesWhatItsCameraAndEarlierOnesDrewButNotTheOverlay()
     {
         test.Add(new Image(), size: (100, 100));
