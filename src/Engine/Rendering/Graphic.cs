@@ -22,6 +22,10 @@ public abstract class Graphic : Component
     {
     }
 
+    /// <summary>Whether it paints every pixel of its rectangle, and opaquely, so that nothing drawn before shows through.</summary>
+    /// <param name="opacity">As for <see cref="Draw"/>.</param>
+    protected internal virtual bool Hides(float opacity) => false;
+
     /// <param name="point">In the object's own space (y up).</param>
     protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point) && (Get<ITapFilter>()?.Admits(point) ?? true);
 }

@@ -35,12 +35,15 @@ internal sealed class Renderer
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
         list.Rebuild();
-        foreach (var camera in Passes)
+        var passes = Passes.ToList();
+        var (firstPass, firstItem) = FindFirstSeen(passes);
+        for (var pass = firstPass; pass < passes.Count; pass++)
         {
+            var camera = passes[pass];
             var view = View.Of(camera);
             var saveCount = canvas.Save();
             canvas.ClipRect(view.SurfaceArea);
-            DrawGraphics(canvas, camera, view.WorldToSurface);
+            DrawGraphics(canvas, camera, view.WorldToSurface, pass == firstPass ? firstItem : 0);
             foreach (var filter in camera?.Filters.Where(filter => filter.Enabled && !filter.IsNeutral) ?? [])
             {
                 ApplyFilter(surface, filter, view.SurfaceArea);
@@ -101,10 +104,46 @@ internal sealed class Renderer
     private static void Enter(SKCanvas canvas, Matrix3x2 toWorld, Matrix3x2 worldToSurface) =>
         canvas.SetMatrix((FlipY * toWorld * worldToSurface).ToSkia());
 
-    private void DrawGraphics(SKCanvas canvas, Camera? camera, Matrix3x2 worldToSurface)
+    /// <summary>
+    /// The pass and the item from which on anything can be seen. A still lies on an opaque backing that covers the window,
+    /// while the room goes on beneath it; drawing the room there cost as much as drawing the still.
+    /// </summary>
+    private (int Pass, int Item) FindFirstSeen(List<Camera?> passes)
     {
-        foreach (var item in list.Items)
+        var window = SKRect.Create(Screen.Width, Screen.Height);
+        window.Inflate(1, 1);
+        for (var pass = passes.Count - 1; pass >= 0; pass--)
         {
+            var view = View.Of(passes[pass]);
+            if (view.SurfaceArea != SKRect.Create(Screen.Width, Screen.Height))
+            {
+                continue;
+            }
+            for (var i = list.Items.Count - 1; i >= 0; i--)
+            {
+                var item = list.Items[i];
+                if (Sees(passes[pass], item) && item.Context.Masks is null && item.Context.Opacity >= 1
+                    && item.Graphic.Hides(item.Context.Opacity) && Covers(item, view.WorldToSurface, window))
+                {
+                    return (pass, i);
+                }
+            }
+        }
+        return (0, 0);
+
+        static bool Covers(in DrawList.Item item, Matrix3x2 worldToSurface, SKRect area)
+        {
+            var toSurface = FlipY * item.Context.ToWorld * worldToSurface;
+            return toSurface.M12 == 0 && toSurface.M21 == 0
+                && toSurface.ToSkia().MapRect(item.Graphic.Object.Rect.ToSkia()).Contains(area);
+        }
+    }
+
+    private void DrawGraphics(SKCanvas canvas, Camera? camera, Matrix3x2 worldToSurface, int firstItem)
+    {
+        for (var i = firstItem; i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
             if (item.Context.Opacity <= 0 || item.Context.ToWorld.GetDeterminant() == 0 || !Sees(camera, item))
             {
                 continue;

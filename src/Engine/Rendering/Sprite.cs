@@ -8,6 +8,7 @@ public sealed partial class Sprite
     private readonly Func<SKImage> decode;
     private readonly bool isReloadable = true;
     private SKImage? pixels;
+    private Task<SKImage>? decoding;
     private int users;
 
     /// <param name="density">Pixels per canvas unit.</param>
@@ -32,7 +33,7 @@ public sealed partial class Sprite
     /// <summary>In canvas units.</summary>
     public Vec2 Size { get; }
 
-    public SKImage Pixels => pixels ??= decode();
+    public SKImage Pixels => pixels ??= TakeDecoded();
 
     public bool IsDecoded => pixels is not null;
 
@@ -63,6 +64,18 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>
+    /// Starts decoding the pixels on another thread, for a picture that is about to be shown. A large one otherwise holds up
+    /// the frame that first shows it, by several frames' time.
+    /// </summary>
+    public void Prepare()
+    {
+        if (pixels is null && decoding is null && isReloadable)
+        {
+            decoding = Task.Run(decode);
+        }
+    }
+
     /// <summary>Counts one more place that shows the picture. Pair it with <see cref="RemoveUser"/>.</summary>
     public void AddUser() => users++;
 
@@ -82,6 +95,15 @@ public sealed partial class Sprite
         {
             pixels?.Dispose();
             pixels = null;
+            decoding?.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+            decoding = null;
         }
+    }
+
+    private SKImage TakeDecoded()
+    {
+        var image = decoding?.Result ?? decode();
+        decoding = null;
+        return image;
     }
 }

@@ -31,6 +31,53 @@ internal static class SkeletonPainter
         canvas.RestoreToCount(saveCount);
     }
 
+    /// <summary>
+    /// How far, in the skeleton's units, any corner of a piece lies between two poses; infinite when they differ in what is
+    /// shown or in colour, which a move of no length can still make visible.
+    /// </summary>
+    public static float Drift(SkeletonData data, Pose from, Pose to, Sprite?[] pictures)
+    {
+        var (before, after) = (PlaceJoints(data, from, Color.White), PlaceJoints(data, to, Color.White));
+        var drift = 0f;
+        foreach (var slot in data.Slots)
+        {
+            var (a, b) = (PieceOf(slot, before[slot.Bone], from, pictures), PieceOf(slot, after[slot.Bone], to, pictures));
+            if (a is not { } was || b is not { } now)
+            {
+                if (a.HasValue != b.HasValue)
+                {
+                    return float.PositiveInfinity;
+                }
+                continue;
+            }
+            if (was.Picture != now.Picture || !LooksAlike(was.Joint.Color, now.Joint.Color))
+            {
+                return float.PositiveInfinity;
+            }
+            var box = was.Box;
+            foreach (var corner in (ReadOnlySpan<SKPoint>)[new(box.Left, box.Top), new(box.Right, box.Top),
+                         new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
+            {
+                drift = MathF.Max(drift, (was.Joint.Matrix.MapPoint(corner) - now.Joint.Matrix.MapPoint(corner)).Length);
+            }
+        }
+        return drift;
+
+        // Colours are drawn in 256 levels, so a change of less than half a level shows nowhere.
+        static bool LooksAlike(Color a, Color b) =>
+            MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)))
+            < 0.5f / 255;
+    }
+
+    /// <summary>The most that a matrix lengthens any line: its largest singular value.</summary>
+    public static float LargestStretch(SKMatrix matrix)
+    {
+        var (a, b, c, d) = (matrix.ScaleX, matrix.SkewX, matrix.SkewY, matrix.ScaleY);
+        var sum = a * a + b * b + c * c + d * d;
+        var determinant = a * d - b * c;
+        return MathF.Sqrt((sum + MathF.Sqrt(MathF.Max(0, sum * sum - 4 * determinant * determinant))) / 2);
+    }
+
     private static Joint[] PlaceJoints(SkeletonData data, Pose pose, Color tint)
     {
         var joints = new Joint[data.Bones.Count];

@@ -8,8 +8,18 @@ public sealed class SkeletonView : Graphic
 {
     private static readonly SkeletonData Nothing = new();
 
+    /// <summary>
+    /// A breathing figure drifts by a fraction of a pixel a frame, and redrawing the window for that costs far more than the
+    /// drift shows. So the window is drawn again only once some corner has moved this far, in pixels, from where it was last
+    /// drawn, or as soon as a picture, a colour or a piece's visibility changes.
+    /// </summary>
+    private const float VisibleStep = 0.5f;
+
     private Pose shown = Nothing.RestPose;
-    private Pose next = Nothing.RestPose;
+    private Pose latest = Nothing.RestPose;
+
+    /// <summary>Pixels per unit of the skeleton when it was last drawn; 0 before that.</summary>
+    private float drawnScale;
 
     public SkeletonView()
     {
@@ -27,7 +37,7 @@ public sealed class SkeletonView : Graphic
         set
         {
             field = value ?? Nothing;
-            (shown, next) = (field.RestPose.Copy(), field.RestPose.Copy());
+            (shown, latest) = (field.RestPose.Copy(), field.RestPose.Copy());
             ResetState();
             Redraw();
         }
@@ -80,16 +90,19 @@ public sealed class SkeletonView : Graphic
 
     protected override void OnLateUpdate()
     {
-        State.Apply(next);
-        if (!next.SameAs(shown))
+        State.Apply(latest);
+        if (!latest.SameAs(shown) && (drawnScale <= 0 || !Data.Skins.TryGetValue(Skin, out var pictures)
+            || SkeletonPainter.Drift(Data, shown, latest, pictures) * drawnScale >= VisibleStep))
         {
-            (shown, next) = (next, shown);
             Redraw();
         }
     }
 
+    /// <summary>Whatever else has the frame drawn, the figure is drawn as it stands.</summary>
     protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
     {
+        shown.Take(latest);
+        drawnScale = SkeletonPainter.LargestStretch(canvas.TotalMatrix);
         if (Alpha > 0 && Data.Skins.TryGetValue(Skin, out var pictures))
         {
             SkeletonPainter.Draw(canvas, Data, shown, pictures, Color.WithAlpha(Alpha * opacity));

@@ -86,6 +86,10 @@ public class Image : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>Only a plain rectangle: whether a picture is opaque is not known before it is decoded.</summary>
+    protected internal override bool Hides(float opacity) =>
+        Sprite is null && Color.A * opacity >= 1 && !Additive && FillAmount >= 1;
+
     private void DrawPlain(SKCanvas canvas, SKRect box, float opacity)
     {
         using var paint = new SKPaint

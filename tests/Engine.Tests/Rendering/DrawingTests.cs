@@ -68,6 +68,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void APictureDecodedAheadIsTheSameAndMayBeLetGoMeanwhile()
+    {
+        using var bitmap = new SKBitmap(8, 8);
+        bitmap.Erase(SKColors.Lime);
+        var sprite = Sprite.Decode("lime", bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        sprite.Prepare();
+        sprite.ReleasePixels();
+        sprite.Prepare();
+
+        test.Add(new Image { Sprite = sprite }, size: (100, 100));
+        Assert.Equal(SKColors.Lime, test.PixelAt((0, 0)));
+    }
+
+    [Fact]
     public void AFilterChangesWhatItsCameraAndEarlierOnesDrewButNotTheOverlay()
     {
         test.Add(new Image(), size: (100, 100));
@@ -76,6 +90,27 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(SKColors.Red, test.PixelAt((0, 0)));
         Assert.Equal(SKColors.White, test.PixelAt((300, 0)));
+    }
+
+    [Theory]
+    [InlineData(1f, 4000f, false)]
+    [InlineData(0.99f, 4000f, true)]
+    [InlineData(1f, 1100f, true)]
+    public void OnlyWhatAnOpaqueCoverHidesEntirelyIsLeftUndrawn(float alpha, float width, bool isSeen)
+    {
+        var below = test.Add(new Counted(), size: (100, 100));
+        new SceneObject("Filtered").With(new Camera { Order = -1, Layers = [] }).With(new Redden()).Spawn();
+        test.Add(new Image { Color = new Color(0, 0, 1, alpha) }, size: (width, 1200));
+
+        Assert.Equal(alpha == 1, test.PixelAt((0, 0)) == SKColors.Blue);
+        Assert.Equal(isSeen, below.Draws > 0);
+    }
+
+    private sealed class Counted : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity) => Draws++;
     }
 
     private sealed class Redden : ImageFilter

@@ -140,6 +140,29 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal((new SKColor(102, 102, 102), SKColors.Black), (world.PixelAt((20, 0)), world.PixelAt((0, 200))));
     }
 
+    [Fact]
+    public void DriftUnderHalfAPixelWaitsButAPieceThatGoesIsDrawnAtOnce()
+    {
+        folder.Write("sway.skeleton.json", """
+            { "extends": "rig", "idle": "sway",
+              "animations": { "sway": { "body.y": { "wave": 20, "period": 60 } }, "hide": { "body.show": false } } }
+            """);
+        var view = Show("sway");
+        world.Step();
+        _ = world.PixelAt((0, 0));
+        var drawn = world.Host.FramesDrawn;
+        world.Step(5);
+        Assert.Equal(drawn, world.Host.FramesDrawn);
+        world.Wait(1);
+        Assert.True(world.Host.FramesDrawn > drawn);
+
+        _ = world.PixelAt((0, 0));
+        drawn = world.Host.FramesDrawn;
+        view.State.SetAnimation(1, "hide");
+        world.Step();
+        Assert.Equal((drawn + 1, SKColors.Black), (world.Host.FramesDrawn, world.PixelAt((0, 0))));
+    }
+
     [Theory]
     [InlineData("""{ "slots": { "a": { """, "LineNumber")]
     [InlineData("""{ "slots": { "nose": {} } }""", "no picture \"nose\"")]

@@ -9,6 +9,19 @@ internal static class FilterPasses
 
     private const int SmallHeight = 290;
 
+    /// <summary>The same sum as the three passes of <see cref="SplitChannels"/>, alpha included.</summary>
+    private static readonly SKRuntimeEffect ChannelSplit = SKRuntimeEffect.CreateShader("""
+        uniform shader source;
+        uniform float2 offset;
+
+        half4 main(float2 point) {
+            half4 red = source.eval(point - offset);
+            half4 green = source.eval(point);
+            half4 blue = source.eval(point + offset);
+            return half4(red.r, green.g, blue.b, min(red.a + green.a + blue.a, 1));
+        }
+        """, out _);
+
     /// <summary>A new picture, on the same device as <paramref name="canvas"/>. The caller disposes it.</summary>
     public static SKImage Render(SKCanvas canvas, int width, int height, Action<SKCanvas> draw)
     {
@@ -57,9 +70,21 @@ internal static class FilterPasses
     /// <summary>Moves red by the offset (in pixels) and blue the opposite way.</summary>
     public static void SplitChannels(SKCanvas canvas, SKImage source, SKPoint offset)
     {
-        Channel(SKColors.Lime, default, SKBlendMode.Src);
-        Channel(SKColors.Red, offset, SKBlendMode.Plus);
-        Channel(SKColors.Blue, SKPoint.Empty - offset, SKBlendMode.Plus);
+        // Without OpenGL a program per pixel runs far slower than Skia's own blending, so there the three channels are
+        // painted one after another, adding up. With it, reading the picture three times in one pass costs a third as much.
+        if (canvas.Context is null)
+        {
+            Channel(SKColors.Lime, default, SKBlendMode.Src);
+            Channel(SKColors.Red, offset, SKBlendMode.Plus);
+            Channel(SKColors.Blue, SKPoint.Empty - offset, SKBlendMode.Plus);
+            return;
+        }
+        using var picture = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
+        var uniforms = new SKRuntimeEffectUniforms(ChannelSplit) { ["offset"] = offset };
+        var children = new SKRuntimeEffectChildren(ChannelSplit) { ["source"] = picture };
+        using var split = ChannelSplit.ToShader(uniforms, children);
+        using var paint = new SKPaint { Shader = split, BlendMode = SKBlendMode.Src };
+        canvas.DrawPaint(paint);
 
         void Channel(SKColor kept, SKPoint shift, SKBlendMode blend)
         {

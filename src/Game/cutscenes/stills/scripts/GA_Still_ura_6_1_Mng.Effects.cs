@@ -7,6 +7,8 @@ public sealed partial class GA_Still_ura_6_1_Mng
     private const float fFadeStillTime = 0.05f;
     private const float FullOffset = 0.005f;
     private const int FirstFrameOrder = 410;
+    private const string Bundle = "ga_still";
+    private const string Folder = "ga_still/still_common/";
 
     /// <summary>The montage after its first two frames, with the side to which the colours swing.</summary>
     private static readonly (string Name, int Swing, float Hold)[] LaterFrames =
@@ -82,6 +84,18 @@ public sealed partial class GA_Still_ura_6_1_Mng
         }
     }
 
+    /// <summary>
+    /// Has the montage's pictures decoded ahead on other threads. Each fills the window for a third of a second, and decoding
+    /// it as it was first drawn stalled the shaking screen for several frames.
+    /// </summary>
+    private static void PrepareMontage()
+    {
+        foreach (var name in LaterFrames.Select(frame => frame.Name).Prepend("still_5_1").Prepend("still_1_2"))
+        {
+            AssetBundleLoader.Load<Sprite>(Bundle, Folder + name, _skipError: true)?.Prepare();
+        }
+    }
+
     private void StartMontage()
     {
         goSpineObj.IsActive = false;
@@ -137,7 +151,7 @@ public sealed partial class GA_Still_ura_6_1_Mng
 
     private SceneObject? ShowFrame(string name, int order)
     {
-        var frame = uGUITools.AddChildFromAssetbundle(Object, "ga_still", "ga_still/still_common/" + name);
+        var frame = uGUITools.AddChildFromAssetbundle(Object, Bundle, Folder + name);
         frame?.Find("Img")!.InFront(order).Require<Image>().Sweep(Color.White, from: 0, to: 1, fFadeStillTime);
         return frame;
     }

@@ -68,6 +68,7 @@ public sealed partial class GA_Still_ura_6_1_Mng : SubtitledStill
                 SwitchAfter(1.5f, "f");
                 break;
             case "ms_13_mayuko_114_a":
+                PrepareMontage();
                 SayOverEffects(cue, 1);
                 Run(StrongShake());
                 Wait(2.3f, () => SetPart(Part + "g"));
