@@ -5,10 +5,11 @@ namespace Morvane.Engine;
 /// <summary>A picture. Its size is known at once; its pixels are decoded when it is first drawn.</summary>
 public sealed partial class Sprite
 {
-    private readonly Func<SKImage> decode;
+    /// <summary>Gives null for a damaged file. It may run on another thread, so it neither logs nor touches the world.</summary>
+    private readonly Func<SKImage?> decode;
     private readonly bool isReloadable = true;
     private SKImage? pixels;
-    private Task<SKImage>? decoding;
+    private Task<SKImage?>? decoding;
     private int users;
 
     /// <param name="density">Pixels per canvas unit.</param>
@@ -17,7 +18,7 @@ public sealed partial class Sprite
         isReloadable = false;
     }
 
-    private Sprite(string name, int width, int height, float density, Func<SKImage> decode)
+    private Sprite(string name, int width, int height, float density, Func<SKImage?> decode)
     {
         Name = name;
         Density = density;
@@ -50,18 +51,14 @@ public sealed partial class Sprite
         info = info.AlphaType == SKAlphaType.Opaque ? info : info.WithAlphaType(SKAlphaType.Premul);
         return new Sprite(name, info.Width, info.Height, density, () =>
         {
-            using var bitmap = SKBitmap.Decode(file, info) ?? Damaged();
+            using var bitmap = SKBitmap.Decode(file, info);
+            if (bitmap is null)
+            {
+                return null;
+            }
             bitmap.SetImmutable();
             return SKImage.FromBitmap(bitmap);
         });
-
-        SKBitmap Damaged()
-        {
-            Log.Error($"The picture \"{name}\" is damaged.");
-            var blank = new SKBitmap(1, 1);
-            blank.Erase(SKColors.Transparent);
-            return blank;
-        }
     }
 
     /// <summary>
@@ -95,15 +92,23 @@ public sealed partial class Sprite
         {
             pixels?.Dispose();
             pixels = null;
-            decoding?.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+            decoding?.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             decoding = null;
         }
     }
 
     private SKImage TakeDecoded()
     {
-        var image = decoding?.Result ?? decode();
+        var image = decoding is null ? decode() : decoding.Result;
         decoding = null;
-        return image;
+        return image ?? Damaged();
+    }
+
+    private SKImage Damaged()
+    {
+        Log.Error($"The picture \"{Name}\" is damaged.");
+        using var blank = new SKBitmap(1, 1);
+        blank.Erase(SKColors.Transparent);
+        return SKImage.FromBitmap(blank);
     }
 }
