@@ -3,7 +3,6 @@ namespace Morvane.Game;
 // The configuration menu, and the reading modes that it switches on.
 public sealed partial class SM_Game
 {
-    public const float ConfigOpenWidth = 945;
     public const float ConfigCloseWidth = 105;
 
     private const float ConfigSlideSeconds = 0.2f;
@@ -17,6 +16,9 @@ public sealed partial class SM_Game
     }
 
     public SceneObject rtfConfig { get; set; } = null!;
+
+    /// <summary>The menu's width while open, which grows with the number of its entries.</summary>
+    public float ConfigOpenWidth { get; set; }
     public bool FlgConfigOpen { get; private set; }
     public enumTextTapMode SelectTextTapMode { get; set; }
 

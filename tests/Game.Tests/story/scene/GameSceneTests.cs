@@ -45,6 +45,21 @@ public sealed class GameSceneTests
         Assert.Equal(SM_Game.enumTextTapMode.skip, story.Scene.SelectTextTapMode);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryCaptionOfTheMenuIsDrawnAtTheCaptionSize(bool debug)
+    {
+        var options = new TestGame.Options { ConfigureSettings = settings => settings with { Debug = debug } };
+        using var story = StoryGame.Start(FourLines, options: options);
+        story.Press("btn_Config");
+        story.Game.Wait(1);
+
+        var captions = story.Scene.rtfConfig.Part("Window/Buttons").GetAllInChildren<Label>();
+        Assert.Equal(debug ? 8 : 6, captions.Count);
+        Assert.All(captions, caption => Assert.Equal((caption.Text, Theme.Caption.Size), (caption.Text, caption.DrawnFontSize)));
+    }
+
     [Fact]
     public void QuittingMidwayLeavesAnAutoSaveRecord()
     {

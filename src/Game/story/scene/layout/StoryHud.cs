@@ -7,6 +7,8 @@ internal static class StoryHud
     private const float Diameter = SM_Game.ConfigCloseWidth;
     private const float BarHeight = 184;
     private const float ColumnStep = 172;
+    // Wide enough for the longest caption at the caption size.
+    private const float EntryWidth = 132;
 
     private static readonly (string Name, string Glyph, bool DebugOnly)[] ConfigEntries =
     [
@@ -33,8 +35,9 @@ internal static class StoryHud
     public static SceneObject ConfigButtons(SM_Game manager)
     {
         var entries = ConfigEntries.Where(entry => !entry.DebugOnly || GameSettings.Current.Debug).ToList();
-        var rowWidth = SM_Game.ConfigOpenWidth - Diameter - (2 * Theme.Gap);
-        var row = Kit.Row("Buttons", 0, [.. entries.Select(entry => ConfigEntry(entry.Name, entry.Glyph, rowWidth / entries.Count))])
+        var rowWidth = entries.Count * EntryWidth;
+        manager.ConfigOpenWidth = rowWidth + Diameter + (2 * Theme.Gap);
+        var row = Kit.Row("Buttons", 0, [.. entries.Select(entry => ConfigEntry(entry.Name, entry.Glyph, EntryWidth))])
             .At(Anchor.RightEdge).Sized(rowWidth, 0);
         var toggle = Kit.Plate("btn_Config", Theme.RoundButton, (Diameter, Diameter), Kit.Icon("Image", "left", 52))
             .At(Anchor.TopRight, -Theme.Gap, -Theme.Gap).With(CaptionBelow("btn_Config")).With(new UIButton());
