@@ -8,6 +8,7 @@ namespace Morvane.Desktop;
 internal sealed unsafe class GlSurface : WindowSurface
 {
     private const int StencilBits = 8;
+
     /// <summary>
     /// Room for the textures of a busy scene in the largest window, with its filters. Beyond it the least recently drawn go
     /// first; with software OpenGL every texture lies in the process's own memory.
