@@ -1,3 +1,7 @@
+using System.IO.Compression;
+using System.Xml.Linq;
+using SkiaSharp;
+
 namespace Morvane.Benchmark;
 
 /// <summary>Building rooms, and reading a very long scenario sheet.</summary>
@@ -24,14 +28,43 @@ internal static class LoadingTrial
     private static double Median(Func<double> measure) =>
         Figures.Percentile(Enumerable.Range(0, Rounds).Select(_ => measure()), 50);
 
-    /// <summary>The room with the longest map, as one of the stages has it.</summary>
+    /// <summary>
+    /// The room whose map shows the most picture pixels, as one of the stages has it, read from the packed bundle as the game
+    /// gets it: decoding pictures is most of the time that a room takes to build.
+    /// </summary>
     private static GameBackgroundData LargestRoom()
     {
-        var map = new DirectoryInfo(Path.Combine(Bundles, "bg")).GetFiles("*.tmx", SearchOption.AllDirectories)
-            .Where(file => char.IsDigit(file.Directory!.Name[0]))
-            .MaxBy(file => file.Length)!;
-        Figures.Explain($"the largest room: {map.Directory!.Name}/{map.Name}");
-        return new GameBackgroundData { BackgroundID = Path.GetFileNameWithoutExtension(map.Name), AtStage = map.Directory.Name };
+        // Where the packer puts the bundles that the server hands out.
+        var bundle = Path.Combine(Installation.ContentFolder, "server", "AssetBundles", "1", "Android", "bg");
+        using var zip = ZipFile.OpenRead(bundle);
+        var pictures = zip.Entries.Where(entry => Path.GetExtension(entry.Name) is ".webp" or ".png")
+            .ToDictionary(entry => Path.ChangeExtension(entry.FullName, null), PixelsOf);
+        var (map, pixels) = zip.Entries.Where(entry => entry.Name.EndsWith(".tmx", StringComparison.Ordinal))
+            .Where(entry => char.IsDigit(StageOf(entry)[0]))
+            .Select(entry => (entry, PicturesOf(entry).Sum(picture => pictures.GetValueOrDefault(picture))))
+            .MaxBy(room => room.Item2);
+        Figures.Explain($"the largest room: {StageOf(map)}/{map.Name}, {pixels / 1e6:0.0} megapixels");
+        return new GameBackgroundData { BackgroundID = Path.GetFileNameWithoutExtension(map.Name), AtStage = StageOf(map) };
+
+        static string StageOf(ZipArchiveEntry map) => Path.GetFileName(Path.GetDirectoryName(map.FullName))!;
+
+        static IEnumerable<string> PicturesOf(ZipArchiveEntry map)
+        {
+            using var text = map.Open();
+            var folder = Path.GetDirectoryName(map.FullName)!;
+            return [.. XDocument.Load(text).Descendants("image")
+                .Select(image => (string?)image.Attribute("source"))
+                .OfType<string>()
+                .Select(source => Path.ChangeExtension(Path.GetFullPath(Path.Combine("/", folder, source))[1..], null))];
+        }
+
+        static long PixelsOf(ZipArchiveEntry picture)
+        {
+            using var stream = picture.Open();
+            using var data = SKData.Create(stream);
+            using var codec = SKCodec.Create(data);
+            return codec is null ? 0 : (long)codec.Info.Width * codec.Info.Height;
+        }
     }
 
     /// <summary>From nothing loaded to the room's first frame in the window.</summary>

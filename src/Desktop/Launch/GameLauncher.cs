@@ -30,6 +30,7 @@ internal static class GameLauncher
     /// <returns>Whether the game asked to be restarted.</returns>
     public static bool RunOnce(Settings settings, GameSettings game, Uri? otherServer, ErrorLog log, Action<SdlHost, World> run)
     {
+        NativeHeap.ReturnLargeBlocks();
         var key = otherServer is null ? ServerOptions.NewKey() : KeyForOtherServer(settings);
 
         // Before packing, which can take a while, so that a machine without a display is told at once.

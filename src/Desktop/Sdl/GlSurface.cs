@@ -8,7 +8,18 @@ namespace Morvane.Desktop;
 internal sealed unsafe class GlSurface : WindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 512L << 20;
+
+    /// <summary>
+    /// Room for the textures of a busy scene in the largest window, with its filters. Beyond it the least recently drawn go
+    /// first; with software OpenGL every texture lies in the process's own memory.
+    /// </summary>
+    private const long TextureCacheBytes = 160L << 20;
+
+    /// <summary>
+    /// Textures not drawn for this long are freed, such as those of a scene that has ended, or of pictures freed since: a
+    /// picture that is drawn again is uploaded again from its pixels, which takes far less time than a frame.
+    /// </summary>
+    private const long UnusedTextureMilliseconds = 1000;
 
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
@@ -73,6 +84,7 @@ internal sealed unsafe class GlSurface : WindowSurface
         }
 
         context.Flush();
+        context.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(Window);
     }
 

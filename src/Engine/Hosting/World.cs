@@ -25,6 +25,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, or null outside one, as for a picture decoded by a tool.</summary>
+    internal static World? Running => current;
+
     public IHost Host { get; }
     public Random Random { get; }
     public LogBook Log { get; } = new();

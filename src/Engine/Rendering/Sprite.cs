@@ -2,27 +2,38 @@ using SkiaSharp;
 
 namespace Morvane.Engine;
 
-/// <summary>A picture. Its size is known at once; its pixels are decoded when it is first drawn.</summary>
+/// <summary>
+/// A picture. Its size is known at once; its pixels are decoded when it is first drawn, large pictures no larger than the
+/// window needs (see <see cref="PixelsToShow"/>).
+/// </summary>
 public sealed partial class Sprite
 {
-    /// <summary>Gives null for a damaged file. It may run on another thread, so it neither logs nor touches the world.</summary>
-    private readonly Func<SKImage?> decode;
+    /// <summary>
+    /// Decodes the picture at a fraction of its full width and height; null for a damaged file. It may run on another thread,
+    /// so it neither logs nor touches the world.
+    /// </summary>
+    private readonly Func<float, SKImage?> decode;
     private readonly bool isReloadable = true;
+    private readonly int fullWidth;
     private SKImage? pixels;
-    private Task<SKImage?>? decoding;
+    private (Task<SKImage?> Work, float Scale)? decodingAhead;
     private int users;
 
+    /// <summary>Whether anything reads the pixels or draws them without the GPU; such a picture is kept in memory.</summary>
+    private bool isReadOnCpu;
+
     /// <param name="density">Pixels per canvas unit.</param>
-    public Sprite(string name, SKImage image, float density = 1) : this(name, image.Width, image.Height, density, () => image)
+    public Sprite(string name, SKImage image, float density = 1) : this(name, image.Width, image.Height, density, _ => image)
     {
         isReloadable = false;
     }
 
-    private Sprite(string name, int width, int height, float density, Func<SKImage?> decode)
+    private Sprite(string name, int width, int height, float density, Func<float, SKImage?> decode)
     {
         Name = name;
         Density = density;
         Size = new Vec2(width, height) / density;
+        fullWidth = width;
         this.decode = decode;
     }
 
@@ -34,42 +45,40 @@ public sealed partial class Sprite
     /// <summary>In canvas units.</summary>
     public Vec2 Size { get; }
 
-    public SKImage Pixels => pixels ??= TakeDecoded();
+    /// <summary>
+    /// At full size, and readable: a picture that was decoded reduced, or is kept only as a texture, is decoded again, and is
+    /// never again kept as a texture alone.
+    /// </summary>
+    public SKImage Pixels
+    {
+        get
+        {
+            isReadOnCpu = IsReadWhole = true;
+            return pixels is { IsTextureBacked: false } decoded && decoded.Width == fullWidth ? decoded : Replace(Decoded(1));
+        }
+    }
 
     public bool IsDecoded => pixels is not null;
 
-    /// <summary>From the bytes of a PNG, JPEG or WebP file; null when they are not a picture.</summary>
-    public static Sprite? Decode(string name, byte[] file, float density = 1)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is null)
-        {
-            return null;
-        }
-        var info = codec.Info.WithColorType(SKImageInfo.PlatformColorType).WithColorSpace(null);
-        info = info.AlphaType == SKAlphaType.Opaque ? info : info.WithAlphaType(SKAlphaType.Premul);
-        return new Sprite(name, info.Width, info.Height, density, () =>
-        {
-            using var bitmap = SKBitmap.Decode(file, info);
-            if (bitmap is null)
-            {
-                return null;
-            }
-            bitmap.SetImmutable();
-            return SKImage.FromBitmap(bitmap);
-        });
-    }
+    /// <summary>The memory that the decoded pixels take.</summary>
+    internal long DecodedBytes => pixels is { } decoded ? (long)decoded.Width * decoded.Height * 4 : 0;
+
+    /// <summary>Whether its full pixels have been asked for, as for slicing or reading; they are never freed unasked.</summary>
+    internal bool IsReadWhole { get; private set; }
+
+    /// <summary>The frame in which the picture was last drawn, and when that was on the game's unscaled clock.</summary>
+    internal (long Frame, double Time) LastShown { get; set; }
 
     /// <summary>
-    /// Starts decoding the pixels on another thread, for a picture that is about to be shown. A large one otherwise holds up
-    /// the frame that first shows it, by several frames' time.
+    /// Starts decoding the pixels on another thread, at the size that this window shows the picture at its own size, for a
+    /// picture that is about to be shown. A large one otherwise holds up the frame that first shows it, by several frames' time.
     /// </summary>
     public void Prepare()
     {
-        if (pixels is null && decoding is null && isReloadable)
+        if (pixels is null && decodingAhead is null && isReloadable)
         {
-            decoding = Task.Run(decode);
+            var scale = ScaleToShow(OwnWidth);
+            decodingAhead = (Task.Run(() => decode(scale)), scale);
         }
     }
 
@@ -92,16 +101,32 @@ public sealed partial class Sprite
         {
             pixels?.Dispose();
             pixels = null;
-            decoding?.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-            decoding = null;
+            DropDecodingAhead();
         }
     }
 
-    private SKImage TakeDecoded()
+    /// <summary>The pixels at that scale, from the decoding started ahead where it has them.</summary>
+    private SKImage Decoded(float scale)
     {
-        var image = decoding is null ? decode() : decoding.Result;
-        decoding = null;
+        SKImage? image;
+        if (decodingAhead is { } ahead && ahead.Scale >= scale)
+        {
+            image = ahead.Work.Result;
+            decodingAhead = null;
+        }
+        else
+        {
+            DropDecodingAhead();
+            image = decode(scale);
+        }
         return image ?? Damaged();
+    }
+
+    private void DropDecodingAhead()
+    {
+        decodingAhead?.Work.ContinueWith(
+            static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        decodingAhead = null;
     }
 
     private SKImage Damaged()
@@ -109,6 +134,22 @@ public sealed partial class Sprite
         Log.Error($"The picture \"{Name}\" is damaged.");
         using var blank = new SKBitmap(1, 1);
         blank.Erase(SKColors.Transparent);
+        blank.SetImmutable();
         return SKImage.FromBitmap(blank);
+    }
+
+    /// <summary>Keeps the picture once: the pixels that it had are freed. See <see cref="PictureBudget"/>.</summary>
+    private SKImage Replace(SKImage decoded)
+    {
+        if (isReloadable && pixels != decoded)
+        {
+            pixels?.Dispose();
+        }
+        pixels = decoded;
+        if (isReloadable && World.Running is { } world)
+        {
+            world.Get<PictureBudget>().Add(this, decoded);
+        }
+        return decoded;
     }
 }

@@ -34,7 +34,8 @@ public static class SpritePainter
         }
         // Mip maps cost memory and time, and are needed only where plain filtering would skip pixels.
         var screenPixels = canvas.TotalMatrix.MapVector(box.Width, 0).Length;
-        var sampling = screenPixels < sprite.Pixels.Width * 0.4f ? Reduced : Smooth;
-        canvas.DrawImage(sprite.Pixels, box, sampling, paint);
+        var pixels = sprite.PixelsToShow(screenPixels, canvas.Context as GRContext);
+        var sampling = screenPixels < pixels.Width * 0.4f ? Reduced : Smooth;
+        canvas.DrawImage(pixels, box, sampling, paint);
     }
 }
