@@ -33,6 +33,7 @@ internal sealed class ConversionCache(string folder)
     {
         var entry = EntryOf(conversion);
         Directory.SetLastWriteTimeUtc(entry, DateTime.UtcNow);
+        // An entry never changes once it is filled, so a file's path names its content without reading it.
         return Folders.Files(entry).Select(file =>
             (Folders.Relative(entry, file.FullName), OutputFile.CopyOf(file.FullName, Fingerprint.Of(file.FullName))));
     }

@@ -1,13 +1,5 @@
 namespace Morvane.Packer;
 
-/// <summary>Where the game will look for bundles. The server gets them in every case.</summary>
-public enum BundleDelivery
-{
-    Server,
-    Streaming,
-    Resources,
-}
-
 /// <summary>The choices and reports of one packing run.</summary>
 public sealed record PackOptions
 {

@@ -54,7 +54,8 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
     {
         var target = File.ReadAllText(link.Path).Trim();
         var folder = Path.GetFullPath(Path.Combine(assetsFolder, target));
-        if (target == "" || !folder.StartsWith(assetsFolder, StringComparison.Ordinal) || !Directory.Exists(folder))
+        if (target == "" || !folder.StartsWith(assetsFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            || !Directory.Exists(folder))
         {
             Problems.Add($"{link.Path}(1): \"{target}\" is not a folder below the assets folder");
             return [];

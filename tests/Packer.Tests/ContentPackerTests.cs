@@ -77,6 +77,16 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal("key,text\n", File.ReadAllText(assets.Output("resources/CSV/home/Text.csv")));
     }
 
+    [Fact]
+    public void A_link_to_a_folder_beside_the_assets_folder_is_refused()
+    {
+        assets.Write("../assets-beside/Secret.csv", "key,text\n");
+        assets.Write("resources/CSV/beside.link", "../assets-beside\n");
+
+        Assert.Contains("beside.link(1)", Assert.Throws<PackException>(() => assets.Pack()).Message);
+        Assert.False(File.Exists(assets.Output("resources/CSV/beside/Secret.csv")));
+    }
+
     [Theory]
     [InlineData(BundleDelivery.Streaming, "streaming/csv_home")]
     [InlineData(BundleDelivery.Streaming, "streaming/all.csv")]

@@ -2,12 +2,6 @@ using SkiaSharp;
 
 namespace Morvane.Packer;
 
-/// <summary>A value that moves evenly from the start of a shot to its end.</summary>
-internal readonly record struct Ramp(float From, float To)
-{
-    public float At(float progress) => float.Lerp(From, To, progress);
-}
-
 /// <summary>
 /// One picture of a shot and its movement, in canvas units from the middle of the frame with y down, as in SVG.
 /// </summary>

@@ -4,15 +4,16 @@ namespace Morvane.Packer;
 public static class SoundPacker
 {
     /// <summary>Gives the files that belong in the recipe's folder. The same recipe always gives the same bytes.</summary>
+    /// <param name="partsFolder">Holds the shared instruments, which with the recipe are all that its result depends on.</param>
     /// <exception cref="PackException">A line of the recipe, or of a file that it includes, cannot be read.</exception>
-    public static IReadOnlyList<(string FileName, byte[] Data)> Pack(string recipePath, SourceReader reader) =>
-        [.. new RecipeParser(recipePath, reader).Parse().Select(clip => (clip.Name + ".wav", Wav(ScoreRenderer.Render(clip))))];
+    public static IReadOnlyList<(string FileName, byte[] Data)> Pack(string recipePath, string partsFolder) =>
+        [.. new RecipeParser(recipePath, partsFolder).Parse().Select(clip => (clip.Name + ".wav", Wav(ScoreRenderer.Render(clip))))];
 
     internal static Conversion Plan(string recipePath, string partsFolder)
     {
         var shared = Folders.Files(Path.Combine(partsFolder, "sounds")).Select(file => file.FullName);
         var inputs = shared.Prepend(recipePath).Select(path => Path.GetFileName(path) + Fingerprint.OfFile(path));
-        return new Conversion(Fingerprint.Of(inputs), () => Pack(recipePath, new SourceReader(partsFolder)));
+        return new Conversion(Fingerprint.Of(inputs), () => Pack(recipePath, partsFolder));
     }
 
     private static byte[] Wav(float[][] channels)

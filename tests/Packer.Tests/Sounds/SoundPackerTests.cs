@@ -89,6 +89,6 @@ public sealed class SoundPackerTests : IDisposable
     {
         string path = Path.Combine(folder.FullName, "test.sound");
         File.WriteAllText(path, recipe);
-        return SoundPacker.Pack(path, new SourceReader(folder.FullName));
+        return SoundPacker.Pack(path, folder.FullName);
     }
 }

@@ -1,7 +1,7 @@
 namespace Morvane.Packer;
 
 /// <summary>Reads a sound recipe, with the shared files it includes, into the scores of its clips.</summary>
-internal sealed class RecipeParser(string recipePath, SourceReader reader)
+internal sealed class RecipeParser(string recipePath, string partsFolder)
 {
     private const string SharedInstruments = "instruments";
     private const double LongestClip = 600;
@@ -34,11 +34,11 @@ internal sealed class RecipeParser(string recipePath, SourceReader reader)
         return clips;
     }
 
-    private string PartPath(string name) => Path.Combine(reader.PartsFolder, "sounds", name + ".txt");
+    private string PartPath(string name) => Path.Combine(partsFolder, "sounds", name + ".txt");
 
     private void ReadFile(string path)
     {
-        foreach (var line in RecipeLine.Parse(path, reader.ReadText(path)))
+        foreach (var line in RecipeLine.Parse(path, File.ReadAllText(path)))
         {
             Read(line);
         }
