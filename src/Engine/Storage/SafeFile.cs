@@ -3,6 +3,9 @@ namespace Morvane.Engine;
 /// <summary>File operations that survive a crash half-way and names that come from outside.</summary>
 public static class SafeFile
 {
+    // The error numbers that IOException carries: Linux's errno, or Windows' error code.
+    private const int NoSpace = 28, ReadOnlyFileSystem = 30, OverQuota = 122, WindowsHandleDiskFull = 39, WindowsDiskFull = 112;
+
     /// <summary>
     /// Replaces a file in one step, making its folder if need be: a reader finds the old content or the new, never a mix.
     /// The old content moves to <paramref name="backupPath"/> when that is given.
@@ -36,6 +39,20 @@ public static class SafeFile
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
         var path = Path.GetFullPath(name.Replace('\\', '/'), root);
         return path.Length > root.Length && path.StartsWith(root, StringComparison.Ordinal) ? path : null;
+    }
+
+    /// <summary>Why the file system refused to write a file, in words for the player that name its folder.</summary>
+    public static string Explain(Exception error, string path)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        return (error, error.HResult & 0xFFFF) switch
+        {
+            (UnauthorizedAccessException, _) or (IOException, ReadOnlyFileSystem) =>
+                $"The folder {folder} does not let the game change its files. It may be read-only, or belong to another user.",
+            (IOException, NoSpace or OverQuota or WindowsDiskFull or WindowsHandleDiskFull) =>
+                $"The disk that holds the folder {folder} is full.",
+            _ => error.Message,
+        };
     }
 
     /// <summary>Whether the file system refused something, as opposed to a mistake in the program.</summary>
