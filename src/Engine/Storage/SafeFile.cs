@@ -14,10 +14,17 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        try
         {
+            using var stream = File.Create(draft);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // On a full disk, half a draft would take room that the next try needs.
+            File.Delete(draft);
+            throw;
         }
         if (backupPath != null && File.Exists(path))
         {
@@ -41,11 +48,9 @@ public static class SafeFile
         return path.Length > root.Length && path.StartsWith(root, StringComparison.Ordinal) ? path : null;
     }
 
-    /// <summary>Why the file system refused to write a file, in words for the player that name its folder.</summary>
-    public static string Explain(Exception error, string path)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        return (error, error.HResult & 0xFFFF) switch
+    /// <summary>Why the file system refused to write in a folder, in words for the player that name the folder.</summary>
+    public static string Explain(Exception error, string folder) =>
+        (error, error.HResult & 0xFFFF) switch
         {
             (UnauthorizedAccessException, _) or (IOException, ReadOnlyFileSystem) =>
                 $"The folder {folder} does not let the game change its files. It may be read-only, or belong to another user.",
@@ -53,7 +58,6 @@ public static class SafeFile
                 $"The disk that holds the folder {folder} is full.",
             _ => error.Message,
         };
-    }
 
     /// <summary>Whether the file system refused something, as opposed to a mistake in the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

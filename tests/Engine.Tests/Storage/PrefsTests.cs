@@ -72,5 +72,5 @@ public sealed class PrefsTests : IDisposable
     [InlineData(30, "The folder /saves does not let the game change its files. It may be read-only, or belong to another user.")]
     [InlineData(5, "Input/output error")]
     public void AFileSystemRefusalIsPutInPlainWords(int errorNumber, string reason) =>
-        Assert.Equal(reason, SafeFile.Explain(new IOException("Input/output error", errorNumber), "/saves/preferences.json.tmp"));
+        Assert.Equal(reason, SafeFile.Explain(new IOException("Input/output error", errorNumber), "/saves"));
 }
