@@ -31,21 +31,21 @@ internal sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly Lock turn = new();
 
-    public Database(string path)
+    /// <param name="fallBack">
+    /// When given, a file that cannot be written is copied into memory instead, and this is told why. The copy is lost when the
+    /// database is disposed, and the file stays as it was.
+    /// </param>
+    public Database(string path, Action<string>? fallBack = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
-            KeepPrivate(path);
-            connection.Open();
-            Execute(Schema);
+            connection = Open(path);
         }
-        catch (Exception error) when (error is SqliteException or UnauthorizedAccessException)
+        catch (Exception error) when (fallBack is not null && IsUnwritable(error))
         {
-            connection.Dispose();
-            throw new IOException(
-                $"Cannot open the server's database {path}. Is it damaged, or its folder full or read-only? {error.Message}", error);
+            connection = OpenCopy(path);
+            fallBack($"The server's database {path} cannot be written, so what it records is kept only until the game ends: "
+                + error.GetBaseException().Message);
         }
     }
 
@@ -118,6 +118,71 @@ internal sealed class Database : IDisposable
         {
             File.SetUnixFileMode(file, OwnerOnly);
         }
+    }
+
+    private static SqliteConnection Open(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            KeepPrivate(path);
+            connection.Open();
+            Execute(connection, Schema);
+            return connection;
+        }
+        catch (Exception error) when (error is SqliteException or UnauthorizedAccessException or IOException)
+        {
+            connection.Dispose();
+            throw new IOException(
+                $"Cannot open the server's database {path}. Is it damaged, or its folder full or read-only? {error.Message}", error);
+        }
+    }
+
+    /// <summary>An empty database when there is no file, or none that can be read.</summary>
+    private static SqliteConnection OpenCopy(string path)
+    {
+        var copy = new SqliteConnection("Data Source=:memory:");
+        copy.Open();
+        // Immutable, because a read-only folder has no room for the files that even a reader of a WAL database makes.
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        try
+        {
+            if (File.Exists(path))
+            {
+                using var original = new SqliteConnection(file.ToString());
+                original.Open();
+                original.BackupDatabase(copy);
+            }
+        }
+        catch (SqliteException)
+        {
+            copy.Dispose();
+            copy = new SqliteConnection("Data Source=:memory:");
+            copy.Open();
+        }
+
+        Execute(copy, Schema);
+        return copy;
+    }
+
+    /// <summary>A file that is read-only, on a full disk or in a folder that may not be changed, as opposed to a damaged one.</summary>
+    private static bool IsUnwritable(Exception error) => error is UnauthorizedAccessException
+        || error.InnerException is UnauthorizedAccessException or IOException
+        || (error.InnerException is SqliteException { SqliteErrorCode: var code }
+            && code is SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_FULL
+                or SQLitePCL.raw.SQLITE_PERM or SQLitePCL.raw.SQLITE_IOERR);
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
     }
 
     private T Run<T>(string sql, object[] values, Func<SqliteCommand, T> run)

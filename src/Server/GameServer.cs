@@ -32,7 +32,8 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
         var app = Build(options);
-        var server = new GameServer(app, new Database(Path.Combine(options.DataFolder, "server.db")));
+        var server = new GameServer(app, new Database(
+            Path.Combine(options.DataFolder, "server.db"), options.MayKeepDataInMemory ? options.LogError : null));
         try
         {
             app.UseFileServer(new FileServerOptions

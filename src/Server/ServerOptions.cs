@@ -23,6 +23,12 @@ public sealed class ServerOptions
     /// <summary>Told, on any thread, of requests that failed through the server's own fault.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>
+    /// Whether a database that cannot be written is copied into memory and the reason given to <see cref="LogError"/>, so that
+    /// a game that brings its own server can still be played. Otherwise starting fails.
+    /// </summary>
+    public bool MayKeepDataInMemory { get; init; }
+
     public static string NewKey() =>
         RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 40);
 }

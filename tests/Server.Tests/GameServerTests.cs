@@ -126,4 +126,51 @@ public sealed class GameServerTests : RunningServer
 
         Assert.Contains("server.db", error.Message);
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task A_database_that_cannot_be_written_is_read_into_memory_only_for_the_game()
+    {
+        const string user = "{'id':'Ab12Cd34','syncID':'','syncCode':'','addStone':0,'addFreeStone':0,'platform':1,'dev':0}";
+        var folder = Directory.CreateDirectory(Path.Combine(DataFolder, "locked")).FullName;
+        var told = new List<string>();
+        ServerOptions Options(bool mayKeepDataInMemory) => new()
+        {
+            ContentFolder = ContentFolder,
+            DataFolder = folder,
+            ApiKey = "key",
+            MayKeepDataInMemory = mayKeepDataInMemory,
+            LogError = told.Add,
+        };
+        async Task<HttpStatusCode> Call(GameServer server, string path)
+        {
+            using var client = new HttpClient { BaseAddress = server.Address, DefaultRequestHeaders = { { "x-api-key", "key" } } };
+            var reply = await client.PostAsync(Api + path, new StringContent(user.Replace('\'', '"')));
+            return reply.StatusCode == HttpStatusCode.OK && path == "checkuserid"
+                ? (await reply.Content.ReadAsStringAsync()).Contains("true") ? HttpStatusCode.Found : HttpStatusCode.NotFound
+                : reply.StatusCode;
+        }
+
+        await using (var first = await GameServer.StartAsync(Options(mayKeepDataInMemory: false)))
+        {
+            Assert.Equal(HttpStatusCode.OK, await Call(first, "create-user"));
+        }
+        var file = Path.Combine(folder, "server.db");
+        var before = File.ReadAllBytes(file);
+        ReadOnly.Set(file, folder);
+        try
+        {
+            await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(Options(mayKeepDataInMemory: false)));
+            await using var game = await GameServer.StartAsync(Options(mayKeepDataInMemory: true));
+            Assert.Equal(HttpStatusCode.Found, await Call(game, "checkuserid"));
+            Assert.Equal(HttpStatusCode.OK, await Call(game, "update-last-login"));
+            Assert.Contains(file, Assert.Single(told));
+        }
+        finally
+        {
+            ReadOnly.Clear(file, folder);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(file));
+    }
 }

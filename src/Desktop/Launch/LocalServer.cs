@@ -9,7 +9,8 @@ internal sealed class LocalServer : IDisposable
 
     private readonly GameServer server;
 
-    public LocalServer(Settings settings, string apiKey, ErrorLog log, string url = "http://127.0.0.1:0")
+    /// <param name="isShared">Whether it serves other devices, which must not lose what they store when it stops.</param>
+    public LocalServer(Settings settings, string apiKey, ErrorLog log, string url = "http://127.0.0.1:0", bool isShared = false)
     {
         var options = new ServerOptions
         {
@@ -20,6 +21,7 @@ internal sealed class LocalServer : IDisposable
             CertificateFile = settings.CertificateFile,
             CertificatePassword = settings.CertificatePassword,
             LogError = message => log.Write(new LogEntry(LogLevel.Error, message)),
+            MayKeepDataInMemory = !isShared,
         };
         try
         {
@@ -38,7 +40,7 @@ internal sealed class LocalServer : IDisposable
     {
         Installation.PackContent();
         var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
-        using var local = new LocalServer(settings, key, new ErrorLog(settings.DataFolder, isVerbose: false), url);
+        using var local = new LocalServer(settings, key, new ErrorLog(settings.DataFolder, isVerbose: false), url, isShared: true);
         Console.WriteLine($"Serving at {local.Address} until Ctrl+C.");
         if (settings.ApiKey is null)
         {

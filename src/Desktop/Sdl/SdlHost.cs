@@ -93,7 +93,8 @@ internal sealed class SdlHost(AppInfo app, bool usesProxy) : IHost, IDisposable
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
-            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+            // The close button. SDL adds a quit to it only when it counts this as the last window shown, which it may not.
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             {
                 Quit();
             }

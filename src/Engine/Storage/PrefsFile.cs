@@ -105,7 +105,7 @@ internal sealed class PrefsFile
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error($"Cannot save {path}: {error.Message}");
-            return error.Message;
+            return SafeFile.Explain(error, Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Morvane.Engine;
 /// <summary>File operations that survive a crash half-way and names that come from outside.</summary>
 public static class SafeFile
 {
+    // The error numbers that IOException carries: Linux's errno, or Windows' error code.
+    private const int NoSpace = 28, ReadOnlyFileSystem = 30, OverQuota = 122, WindowsHandleDiskFull = 39, WindowsDiskFull = 112;
+
     /// <summary>
     /// Replaces a file in one step, making its folder if need be: a reader finds the old content or the new, never a mix.
     /// The old content moves to <paramref name="backupPath"/> when that is given.
@@ -11,10 +14,17 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        try
         {
+            using var stream = File.Create(draft);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // On a full disk, half a draft would take room that the next try needs.
+            File.Delete(draft);
+            throw;
         }
         if (backupPath != null && File.Exists(path))
         {
@@ -37,6 +47,17 @@ public static class SafeFile
         var path = Path.GetFullPath(name.Replace('\\', '/'), root);
         return path.Length > root.Length && path.StartsWith(root, StringComparison.Ordinal) ? path : null;
     }
+
+    /// <summary>Why the file system refused to write in a folder, in words for the player that name the folder.</summary>
+    public static string Explain(Exception error, string folder) =>
+        (error, error.HResult & 0xFFFF) switch
+        {
+            (UnauthorizedAccessException, _) or (IOException, ReadOnlyFileSystem) =>
+                $"The folder {folder} does not let the game change its files. It may be read-only, or belong to another user.",
+            (IOException, NoSpace or OverQuota or WindowsDiskFull or WindowsHandleDiskFull) =>
+                $"The disk that holds the folder {folder} is full.",
+            _ => error.Message,
+        };
 
     /// <summary>Whether the file system refused something, as opposed to a mistake in the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

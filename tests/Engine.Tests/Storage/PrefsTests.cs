@@ -55,15 +55,19 @@ public sealed class PrefsTests : IDisposable
     {
         using var world = new TestWorld(data.Path);
         var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+        var reasons = new List<string>();
+        Prefs.SaveFailed += reasons.Add;
         Prefs.SetInt("stage", 4);
         Prefs.Save();
         Assert.Contains("Cannot save", Assert.Single(world.Errors));
+        Assert.Equal($"The folder {data.Path} does not let the game change its files.", Assert.Single(reasons).Split(" It ")[0]);
 
         obstacle.Delete();
         Prefs.Save();
         Assert.Contains("\"stage\": 4", File.ReadAllText(MainFile));
     }
 
+<<<<<<< HEAD
     [Fact]
     public void SavesHeldTogetherReachTheDiskOnceTheLastHoldEnds()
     {
@@ -101,4 +105,12 @@ public sealed class PrefsTests : IDisposable
         using var world = new TestWorld(data.Path);
         Assert.Equal(4, Prefs.GetInt("stage"));
     }
+=======
+    [Theory]
+    [InlineData(28, "The disk that holds the folder /saves is full.")]
+    [InlineData(30, "The folder /saves does not let the game change its files. It may be read-only, or belong to another user.")]
+    [InlineData(5, "Input/output error")]
+    public void AFileSystemRefusalIsPutInPlainWords(int errorNumber, string reason) =>
+        Assert.Equal(reason, SafeFile.Explain(new IOException("Input/output error", errorNumber), "/saves"));
+>>>>>>> faults
 }

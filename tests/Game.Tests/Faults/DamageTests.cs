@@ -68,7 +68,7 @@ public class DamageTests
         story.Game.Wait(1);
 
         var notice = Assert.Single(Scenes.FindComponents<SimpleModalWindow>());
-        Assert.Contains(file, notice.bodyText.Text);
+        Assert.StartsWith($"The folder {story.Game.Host.App.DataFolder} does not let the game change", notice.bodyText.Text);
         story.Game.Tap(notice.buttonsRoot!.Children[0]);
         Assert.Equal("Bye", story.Next());
         obstacle.Delete();

@@ -136,6 +136,24 @@ public sealed class PopupTests : IDisposable
         Assert.True(IsBlurred);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void ABlackOverlayThatIsFadingOutGoesEvenWhenTheBlurIsSwitchedOffMeanwhile(int frames)
+    {
+        game.Popups.PopupEffect(true, 0.2f, mBlackOverlay: true)!.Play();
+        game.Wait(0.5f);
+        game.Popups.PopupEffect(false, 0.4f, mBlackOverlay: true)!.Play();
+        game.Step(frames);
+
+        // As the last pop-up to close does.
+        game.Popups.PopupEffect(false);
+        game.Wait(1);
+
+        Assert.Empty(PanelChildren);
+        Assert.False(IsBlurred);
+    }
+
     [Fact]
     public void ACustomPopupFadesOutWithItsOverlayAndBlur()
     {

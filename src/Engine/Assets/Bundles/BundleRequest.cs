@@ -92,7 +92,8 @@ public sealed class BundleRequest : IWaitable, IDisposable
         }
         catch (Exception error) when (downloaded is not null && SafeFile.IsFileError(error))
         {
-            return new Outcome(Error: $"{BundleCache.CannotWrite}: {error.Message}");
+            var cache = Path.GetDirectoryName(Path.GetDirectoryName(path))!;
+            return new Outcome(Error: $"{BundleCache.CannotWrite}: {SafeFile.Explain(error, cache)}");
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {

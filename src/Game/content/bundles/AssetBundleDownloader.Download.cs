@@ -149,7 +149,10 @@ public sealed partial class AssetBundleDownloader
         Prefs.SetString(CrcKeyPrefix + name, latest);
     }
 
-    private static string? Describe(string? error) => error?.Contains(BundleCache.CannotWrite) != true ? error
-        : LanguageManager.AppLanguage == enumLanguage.JP ? jp_CannotWrite
-        : en_CannotWrite;
+    /// <summary>
+    /// A device that refuses a bundle is named in the player's English, whatever language names the content's folders.
+    /// </summary>
+    private static string? Describe(string? error) => error?.StartsWith(BundleCache.CannotWrite, StringComparison.Ordinal) != true
+        ? error
+        : error[BundleCache.CannotWrite.Length..].TrimStart(':', ' ');
 }

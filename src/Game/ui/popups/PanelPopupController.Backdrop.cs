@@ -13,6 +13,7 @@ public sealed partial class PanelPopupController
     private SceneObject? goCustomPopupOverlay;
     private Image? imgInstantiateEfBlack;
     private Sequence? seqPopupEffect;
+    private bool isBlackLeaving;
 
     private static BlurFilter? Blur => Scenes.Find("CameraS/CameraUI")?.Get<BlurFilter>();
 
@@ -59,6 +60,7 @@ public sealed partial class PanelPopupController
             imgInstantiateEfBlack.Object.MoveToBack();
         }
         imgInstantiateEfBlack.Color = Color.Black.WithAlpha(mEnable ? 0 : mEndValue);
+        isBlackLeaving = !mEnable;
         var fade = MyExTween.MySequence(true).Append(imgInstantiateEfBlack.FadeTo(mEnable ? mEndValue : 0, mDuration, Ease.InSine));
         return mEnable ? fade : fade.OnComplete(DestroyBlackOverlay);
     }
@@ -67,6 +69,11 @@ public sealed partial class PanelPopupController
     {
         seqPopupEffect?.Kill();
         seqPopupEffect = null;
+        // Cut short, its fade would never remove it, and it would take every tap.
+        if (isBlackLeaving)
+        {
+            DestroyBlackOverlay();
+        }
     }
 
     /// <summary>Switches the blur without touching its settings.</summary>
@@ -173,5 +180,6 @@ public sealed partial class PanelPopupController
     {
         imgInstantiateEfBlack?.Object.Destroy();
         imgInstantiateEfBlack = null;
+        isBlackLeaving = false;
     }
 }

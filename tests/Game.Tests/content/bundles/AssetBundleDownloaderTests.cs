@@ -146,12 +146,12 @@ public sealed class AssetBundleDownloaderTests : IDisposable
     }
 
     [Fact]
-    public void AFullDeviceIsReportedInTheGamesOwnWords()
+    public void AFullDeviceIsReportedInPlainEnglishThatNamesTheFolder()
     {
         ReadCatalogue();
         File.WriteAllText(BundleCache.Folder, "in the way");
 
-        Assert.Equal(AssetBundleDownloader.jp_CannotWrite, Download("a"));
+        Assert.Contains(BundleCache.Folder, Download("a"));
     }
 
     [Fact]
