@@ -67,7 +67,6 @@ public sealed class PrefsTests : IDisposable
         Assert.Contains("\"stage\": 4", File.ReadAllText(MainFile));
     }
 
-<<<<<<< HEAD
     [Fact]
     public void SavesHeldTogetherReachTheDiskOnceTheLastHoldEnds()
     {
@@ -105,12 +104,11 @@ public sealed class PrefsTests : IDisposable
         using var world = new TestWorld(data.Path);
         Assert.Equal(4, Prefs.GetInt("stage"));
     }
-=======
+
     [Theory]
     [InlineData(28, "The disk that holds the folder /saves is full.")]
     [InlineData(30, "The folder /saves does not let the game change its files. It may be read-only, or belong to another user.")]
     [InlineData(5, "Input/output error")]
     public void AFileSystemRefusalIsPutInPlainWords(int errorNumber, string reason) =>
         Assert.Equal(reason, SafeFile.Explain(new IOException("Input/output error", errorNumber), "/saves"));
->>>>>>> faults
 }
