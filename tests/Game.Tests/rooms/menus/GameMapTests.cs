@@ -57,4 +57,16 @@ public class GameMapTests
         story.AssertBackInTheRoom();
         Assert.Equal("bg_koya", story.Scene.BackgroundController.ActiveBackgroundName);
     }
+
+    [Theory]
+    [InlineData("1_3", "story_move_map_01")]
+    [InlineData("2_4", "story_move_map_ash_01")]
+    public void SheetIsTheNightDrawingInTheFirstChapterAndAshInTheSecond(string stage, string sheet)
+    {
+        using var story = Start(rooms: ["bg_torii", "bg_sandou"], stage: stage);
+
+        story.Press("btn_move");
+        Assert.Equal(sheet, Shown("Map")!.Require<Image>().Sprite?.Name);
+        Assert.Equal(new Vec2(960, 940), Shown("Map")!.Require<Image>().Sprite!.Size);
+    }
 }

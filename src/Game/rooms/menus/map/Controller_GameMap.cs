@@ -31,6 +31,7 @@ public sealed class Controller_GameMap : GameBase
     {
         goPopup_Map = GC_PopupController.ShowCustomPopup("StoryUI/Popup_Map");
         stNowSpotName = Backgrounds.ActiveBackgroundName;
+        Map.Part<Image>("Map").Sprite = Kit.Sprite(MapTemplates.SheetFor(Backgrounds.StageIndex));
         var move = Map.Part<UIButton>("btn_move");
         move.IsInteractable_SetButtonColor(false);
         move.Clicked.Add(MoveEventCreate());

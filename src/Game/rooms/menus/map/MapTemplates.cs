@@ -4,6 +4,7 @@ namespace Morvane.Game;
 internal static class MapTemplates
 {
     private const float DetailsX = 496;
+    private const string NightSheet = "StoryUI/Map/story_move_map_01";
 
     private static readonly Vec2 SheetSize = (960, 940);
     private static readonly Vec2 SheetPlace = (-496, -76);
@@ -12,11 +13,15 @@ internal static class MapTemplates
     /// <summary>A free place in the sheet's lower corners, for a room that the table does not place.</summary>
     public static Vec2 SparePlace(int index) => (index % 2 == 0 ? 795 : 165, 885 - index / 2 * SpotSize.Y);
 
+    /// <summary>The drawn sheet for a stage: in the second chapter the shrine has gone to ash, as its rooms have.</summary>
+    public static string SheetFor(string stage) =>
+        StageDataBase.SplitChapterStage(stage).Chapter == 2 ? "StoryUI/Map/story_move_map_ash_01" : NightSheet;
+
     [Template("StoryUI/Popup_Map")]
     private static SceneObject Map() =>
         MenuKit.Screen("Popup_Map",
             MenuKit.Text("text_title", Theme.Heading, 1000, 80).At(0, 482).With(new SceneText { Key = "map_title" }),
-            Kit.Picture("Map", "StoryUI/Map/story_move_map_01").At(SheetPlace.X, SheetPlace.Y)
+            Kit.Picture("Map", NightSheet).At(SheetPlace.X, SheetPlace.Y)
                 .With(Kit.Picture("story_move_map_02", "StoryUI/Map/story_move_map_02").At(Anchor.TopRight).Hidden()),
             Kit.Group("BtnList", SheetSize).At(SheetPlace.X, SheetPlace.Y).With(new ToggleGroup()),
             Kit.Panel("MapDetails", (SheetSize.X + Theme.GapSmall, SheetSize.Y),
