@@ -43,11 +43,32 @@ public sealed class WindowlessHost(string dataFolder, string contentFolder) : IH
         }
     }
 
-    public void Present(Action<SKSurface> draw) => FramesDrawn++;
+    /// <summary>Whether frames are drawn on <see cref="Shown"/>, which keeps its pixels from one frame to the next as a window does.</summary>
+    public bool ShowsFrames { get; set; }
+
+    public SKSurface? Shown { get; private set; }
+
+    public void Present(Action<SKSurface> draw)
+    {
+        FramesDrawn++;
+        if (ShowsFrames)
+        {
+            if (Shown?.Canvas.DeviceClipBounds.Size != new SKSizeI(PixelSize.Width, PixelSize.Height))
+            {
+                Shown?.Dispose();
+                Shown = SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
+            }
+            draw(Shown!);
+        }
+    }
 
     public void StartTextInput(Rect area) => IsTakingText = true;
 
     public void StopTextInput() => IsTakingText = false;
 
-    public void Dispose() => Http.Dispose();
+    public void Dispose()
+    {
+        Shown?.Dispose();
+        Http.Dispose();
+    }
 }

@@ -83,15 +83,22 @@ public sealed class World : IDisposable
         if (needsDraw)
         {
             needsDraw = false;
-            Host.Window.Present(Renderer.Draw);
+            Host.Window.Present(Renderer.DrawChanges);
         }
         Routines.EndFrame();
         Stage.FinishDestruction();
         RunServices(FramePhase.Late);
     }
 
-    /// <summary>Has the next frame drawn. The host calls this when the window was covered or lost its picture.</summary>
-    public void Redraw() => needsDraw = true;
+    /// <summary>Has the next frame drawn whole. The host calls this when the window was covered or lost its picture.</summary>
+    public void Redraw()
+    {
+        needsDraw = true;
+        Renderer.ForgetFrame();
+    }
+
+    /// <summary>Has the next frame drawn where something has changed; the objects that changed say so themselves.</summary>
+    internal void DrawChanges() => needsDraw = true;
 
     /// <summary>Draws the world as it stands into a new picture of the window's size.</summary>
     public SKImage Capture()

@@ -26,6 +26,13 @@ public abstract class Graphic : Component
     /// <param name="opacity">As for <see cref="Draw"/>.</param>
     protected internal virtual bool Hides(float opacity) => false;
 
+    /// <summary>
+    /// Whether, drawn upright, its pixels come out the same when a clip cuts through it, as those of pictures, text and plain
+    /// rectangles do. Software drawing smooths a curved or slanted edge a little differently where a clip cuts it, so the
+    /// renderer draws such a graphic whole or not at all when it draws only part of the window.
+    /// </summary>
+    protected internal virtual bool DrawsAlikeWhenCut => false;
+
     /// <param name="point">In the object's own space (y up).</param>
     protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point) && (Get<ITapFilter>()?.Admits(point) ?? true);
 }

@@ -10,7 +10,10 @@ internal sealed class Renderer
 
     private readonly DrawList list = new();
     private readonly List<(DrawList.MaskScope Scope, int SaveCount)> openMasks = [];
+    private readonly ChangedArea changes = new();
     private (int, int) windowSize;
+    private SKSurface? frame;
+    private SKSizeI frameSize;
 
     public List<Camera> Cameras { get; } = [];
     public List<Canvas> Canvases { get; } = [];
@@ -30,27 +33,57 @@ internal sealed class Renderer
 
     public void FitCanvases() => Canvases.ToList().ForEach(canvas => canvas.Fit());
 
+    /// <summary>Draws the whole world on the surface.</summary>
     public void Draw(SKSurface surface)
     {
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Black);
+        list.Rebuild();
+        Paint(surface, Passes.ToList());
+    }
+
+    /// <summary>
+    /// Brings the frame kept from last time up to date where the world has changed, then copies it to the window's surface.
+    /// The frame lives on the same device as the window's surface, so that on a graphics card it is a texture.
+    /// </summary>
+    public void DrawChanges(SKSurface window)
+    {
+        var size = new SKSizeI(Screen.Width, Screen.Height);
+        if (frame is null || frameSize != size)
+        {
+            frame?.Dispose();
+            frameSize = size;
+            var properties = window.SurfaceProperties;
+            frame = window.Context is GRRecordingContext gpu
+                ? SKSurface.Create(gpu, false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888), properties)
+                : SKSurface.Create(new SKImageInfo(size.Width, size.Height), properties);
+            changes.Forget();
+        }
+        Repaint(frame);
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        window.Canvas.DrawSurface(frame, 0, 0, copy);
+    }
+
+    /// <summary>Draws again the parts of <paramref name="kept"/>, which holds the last frame drawn, that have changed.</summary>
+    public void Repaint(SKSurface kept)
+    {
         list.Rebuild();
         var passes = Passes.ToList();
-        var (firstPass, firstItem) = FindFirstSeen(passes);
-        for (var pass = firstPass; pass < passes.Count; pass++)
+        var areas = changes.Measure(list, passes);
+        if (areas is [var only] && only == SKRectI.Create(Screen.Width, Screen.Height))
         {
-            var camera = passes[pass];
-            var view = View.Of(camera);
-            var saveCount = canvas.Save();
-            canvas.ClipRect(view.SurfaceArea);
-            DrawGraphics(canvas, camera, view.WorldToSurface, pass == firstPass ? firstItem : 0);
-            foreach (var filter in camera?.Filters.Where(filter => filter.Enabled && !filter.IsNeutral) ?? [])
-            {
-                ApplyFilter(surface, filter, view.SurfaceArea);
-            }
-            canvas.RestoreToCount(saveCount);
+            Paint(kept, passes);
+            return;
+        }
+        foreach (var area in areas)
+        {
+            var saveCount = kept.Canvas.Save();
+            kept.Canvas.ClipRect(area);
+            Paint(kept, passes);
+            kept.Canvas.RestoreToCount(saveCount);
         }
     }
+
+    /// <summary>Has the next frame drawn whole.</summary>
+    public void ForgetFrame() => changes.Forget();
 
     /// <summary>The graphics that catch a tap at the point, front to back, each with the camera that sees it.</summary>
     public List<(Graphic Graphic, Camera? Camera)> HitTest(Vec2 screenPoint)
@@ -70,7 +103,7 @@ internal sealed class Renderer
         return hits;
     }
 
-    private static bool Sees(Camera? camera, in DrawList.Item item) =>
+    internal static bool Sees(Camera? camera, in DrawList.Item item) =>
         camera?.Layers.Contains(item.Context.Layer) ?? item.Context.Layer == Camera.OverlayLayer;
 
     private static bool Catches(DrawList.Item item, Vec2 worldPoint)
@@ -90,6 +123,27 @@ internal sealed class Renderer
 
         bool Holds(Matrix3x2 toWorld, Func<Vec2, bool> test) =>
             Matrix3x2.Invert(toWorld, out var toLocal) && test(worldPoint.Transformed(toLocal));
+    }
+
+    /// <summary>Draws the list, as rebuilt, within the canvas's clip; filters only ever run on a whole frame.</summary>
+    private void Paint(SKSurface surface, List<Camera?> passes)
+    {
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        var (firstPass, firstItem) = FindFirstSeen(passes);
+        for (var pass = firstPass; pass < passes.Count; pass++)
+        {
+            var camera = passes[pass];
+            var view = View.Of(camera);
+            var saveCount = canvas.Save();
+            canvas.ClipRect(view.SurfaceArea);
+            DrawGraphics(canvas, camera, view.WorldToSurface, pass == firstPass ? firstItem : 0);
+            foreach (var filter in camera?.Filters.Where(filter => filter.Enabled && !filter.IsNeutral) ?? [])
+            {
+                ApplyFilter(surface, filter, view.SurfaceArea);
+            }
+            canvas.RestoreToCount(saveCount);
+        }
     }
 
     private static void ApplyFilter(SKSurface surface, ImageFilter filter, SKRect area)

@@ -126,13 +126,19 @@ public abstract class Component
         return true;
     }
 
-    protected void Redraw()
+    /// <summary>Has the next frame drawn, with this component's object drawn again where it was and where it is.</summary>
+    protected void Redraw() => Redraw(this);
+
+    /// <summary>Like <see cref="Redraw()"/>, for a change that shows on another component's object.</summary>
+    private protected static void Redraw(Component? shown)
     {
-        if (IsActiveAndEnabled)
+        shown?.owner?.MarkChanged();
+        if (shown is { IsActiveAndEnabled: true })
         {
-            World.CurrentOrNull?.Redraw();
+            World.CurrentOrNull?.DrawChanges();
         }
     }
+
 
     /// <summary>For a component whose preferred size has changed. Safe before it is on an object.</summary>
     protected void InvalidateLayout() => owner?.InvalidateLayout();
@@ -210,7 +216,9 @@ public abstract class Component
             return;
         }
         IsActiveAndEnabled = running;
-        World.Current.Redraw();
+        // A component that is not a graphic, such as a text's shadow, also changes how its object's graphics look.
+        owner?.MarkChanged();
+        World.Current.DrawChanges();
         if (running)
         {
             World.Current.Stage.Enlist(this);

@@ -6,6 +6,7 @@ namespace Morvane.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name)
 {
+    private static long lastChangeStamp;
     private readonly List<SceneObject> children = [];
     private bool isActive = true;
 
@@ -59,6 +60,9 @@ public sealed partial class SceneObject(string name)
     }
 
     private bool IsInWorld { get; set; }
+
+    /// <summary>Grows with every change in how the object or its components look; see <see cref="MarkChanged"/>.</summary>
+    internal long ChangeStamp { get; private set; }
     internal bool SurvivesLoads { get; private set; }
 
     /// <summary>Puts a draft into the world, under <paramref name="parent"/> or as a root of the scene.</summary>
@@ -261,11 +265,18 @@ public sealed partial class SceneObject(string name)
         }
     }
 
+    /// <summary>
+    /// Notes that the object or one of its components looks different, without asking for a frame: the next frame drawn for
+    /// whatever reason draws it again where it was and where it is.
+    /// </summary>
+    internal void MarkChanged() => ChangeStamp = ++lastChangeStamp;
+
     private void Redraw()
     {
+        MarkChanged();
         if (IsActiveInWorld)
         {
-            World.CurrentOrNull?.Redraw();
+            World.CurrentOrNull?.DrawChanges();
         }
     }
 }

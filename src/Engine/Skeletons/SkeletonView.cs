@@ -91,17 +91,24 @@ public sealed class SkeletonView : Graphic
     protected override void OnLateUpdate()
     {
         State.Apply(latest);
-        if (!latest.SameAs(shown) && (drawnScale <= 0 || !Data.Skins.TryGetValue(Skin, out var pictures)
-            || SkeletonPainter.Drift(Data, shown, latest, pictures) * drawnScale >= VisibleStep))
+        if (latest.SameAs(shown))
         {
+            return;
+        }
+        if (drawnScale <= 0 || !Data.Skins.TryGetValue(Skin, out var pictures)
+            || SkeletonPainter.Drift(Data, shown, latest, pictures) * drawnScale >= VisibleStep)
+        {
+            shown.Take(latest);
             Redraw();
         }
     }
 
-    /// <summary>Whatever else has the frame drawn, the figure is drawn as it stands.</summary>
+    /// <summary>
+    /// The figure is drawn in the pose that it last asked a frame for, even in a frame drawn for another reason: a frame may be
+    /// drawn only where something else changed, and it must not cut through a figure drawn in two poses.
+    /// </summary>
     protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
     {
-        shown.Take(latest);
         drawnScale = SkeletonPainter.LargestStretch(canvas.TotalMatrix);
         if (Alpha > 0 && Data.Skins.TryGetValue(Skin, out var pictures))
         {

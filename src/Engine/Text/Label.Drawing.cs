@@ -12,6 +12,9 @@ public partial class Label
     /// <summary>The caret and selection of the input field that this label shows the text of.</summary>
     internal InputMarks? Marks { get; set; }
 
+    /// <summary>Upright glyphs are stamped from pictures of them; the marks of an input field are left out to be safe.</summary>
+    protected internal override bool DrawsAlikeWhenCut => Marks is null;
+
     protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
     {
         Marks?.Draw(canvas, box, opacity);

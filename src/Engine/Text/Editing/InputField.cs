@@ -111,7 +111,7 @@ public sealed partial class InputField : Component, IKeyboardHandler, IPointerDo
         if (TextLabel?.Marks is { } marks && marks.ShowsCaret != showsCaret)
         {
             marks.ShowsCaret = showsCaret;
-            Redraw();
+            Redraw(TextLabel);
         }
     }
 
@@ -169,6 +169,6 @@ public sealed partial class InputField : Component, IKeyboardHandler, IPointerDo
         marks.Caret = !IsFocused ? 0 : isComposing ? end : buffer.Caret;
         marks.ScrollToCaret();
         blinkStart = Time.UnscaledElapsed;
-        Redraw();
+        Redraw(label);
     }
 }

@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Morvane.Engine.Tests;
+
+/// <summary>A frame drawn again only where it changed must equal the frame drawn whole.</summary>
+public sealed class ChangedAreaTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0.1f, 0.2f, 1);
+
+    private readonly TestWorld test = new(configure: host => host.ShowsFrames = true);
+    private readonly Image ground;
+    private readonly Image box;
+    private readonly Image picture;
+    private readonly Label text;
+    private readonly RectMask mask;
+    private readonly CanvasGroup group;
+    private readonly Image masked;
+
+    /// <summary>Pieces that overlap: a box over a picture, a line of text over the box, a faded window onto a large panel.</summary>
+    public ChangedAreaTests()
+    {
+        ground = test.Add(new Image { Color = new Color(0.3f, 0.5f, 0.3f) }, size: (1400, 700));
+        picture = test.Add(new Image { Sprite = Checks(SKColors.Orange) }, size: (300, 200), at: (-250, 50));
+        box = test.Add(new Image { Color = Red }, size: (160, 120), at: (-150, 0));
+        box.Object.Rotation = 10;
+        text = test.Add(new Label { Text = "The lantern", FontSize = 40, Color = Blue }, size: (400, 80), at: (-100, -30));
+        mask = test.Add(new RectMask(), size: (200, 200), at: (250, 0));
+        group = mask.Object.Add(new CanvasGroup { Alpha = 0.6f });
+        masked = test.Add(new Image { Color = Color.White }, size: (600, 100), at: (0, 50));
+        masked.Object.SetParent(mask.Object);
+        test.Step();
+    }
+
+    public static TheoryData<string> Changes => [.. ChangesByName.Keys];
+
+    private static Dictionary<string, Action<ChangedAreaTests>> ChangesByName => new()
+    {
+        ["move"] = self => self.box.Object.AnchoredPosition += (37, 11.5f),
+        ["turn"] = self => self.box.Object.Rotation = 30,
+        ["grow"] = self => self.box.Object.SizeDelta = (500, 300),
+        ["recolour"] = self => self.box.Color = Blue,
+        ["hide"] = self => self.box.Object.IsActive = false,
+        ["switch off"] = self => self.box.Enabled = false,
+        ["destroy"] = self => self.box.Object.Destroy(),
+        ["appear"] = self => self.test.Add(new Image { Color = Blue }, size: (50, 50), at: (-400, -200)),
+        ["change picture"] = self => self.picture.Sprite = Checks(SKColors.Purple),
+        ["change text"] = self => self.text.Text = "The lanterns are lit",
+        ["shadow text"] = self => self.text.Object.Add(new TextShadow()),
+        ["bring forward"] = self => self.box.Object.SiblingIndex = 10,
+        ["fade group"] = self => self.group.Alpha = 0.2f,
+        ["move mask"] = self => self.mask.Object.AnchoredPosition += (-120, 30),
+        ["move in mask"] = self => self.masked.Object.AnchoredPosition += (40, -60),
+        ["filter"] = self => Camera.Main!.Object.Add(new BlurFilter()),
+        ["move camera"] = self => Camera.Main!.Object.Position += (150, 0),
+        ["resize window"] = self => self.test.Host.PixelSize = (800, 450),
+        ["paint ground"] = self => self.ground.Color = Red,
+    };
+
+    public void Dispose() => test.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameDrawnWhereItChangedEqualsAWholeOne(string change)
+    {
+        ChangesByName[change](this);
+        test.Step();
+        AssertShownAsDrawnWhole();
+
+        // The frame after it compares with the changed state, and a filter turned off leaves its frame to be drawn again.
+        box.Object.AnchoredPosition += (60, 40);
+        foreach (var filter in Camera.Main!.Filters)
+        {
+            filter.Enabled = false;
+        }
+        test.Step();
+        AssertShownAsDrawnWhole();
+    }
+
+    [Fact]
+    public void AChangeOverAGraphicPastTheWindowsEdgeDrawsAllOfItThatIsSeen()
+    {
+        box.Object.AnchoredPosition = (-950, 0);
+        text.Object.AnchoredPosition = (-800, 0);
+        test.Step();
+
+        text.Text = "The lanterns";
+        test.Step();
+
+        AssertShownAsDrawnWhole();
+    }
+
+    [Fact]
+    public void ASmallChangeIsDrawnOnlyWhereTheGraphicWasAndIs()
+    {
+        test.Host.ShowsFrames = false;
+        test.World.Redraw();
+        using var kept = SKSurface.Create(new SKImageInfo(test.Host.PixelSize.Width, test.Host.PixelSize.Height));
+        test.World.Renderer.Repaint(kept);
+        using var marker = new SKPaint { Color = SKColors.Magenta };
+        kept.Canvas.DrawRect(0, 0, 10, 10, marker);
+
+        box.Object.AnchoredPosition += (20, 0);
+        test.Step();
+        test.World.Renderer.Repaint(kept);
+
+        using var shown = SKBitmap.FromImage(kept.Snapshot());
+        Assert.Equal(SKColors.Magenta, shown.GetPixel(5, 5));
+        shown.Erase(SKColors.Black, new SKRectI(0, 0, 10, 10));
+        using var whole = test.Picture();
+        whole.Erase(SKColors.Black, new SKRectI(0, 0, 10, 10));
+        Assert.Equal(whole.Bytes, shown.Bytes);
+    }
+
+    [Fact]
+    public void TheHostsRedrawDrawsTheWholeFrame()
+    {
+        test.Host.ShowsFrames = false;
+        test.World.Redraw();
+        using var kept = SKSurface.Create(new SKImageInfo(test.Host.PixelSize.Width, test.Host.PixelSize.Height));
+        test.World.Renderer.Repaint(kept);
+        kept.Canvas.Clear(SKColors.Magenta);
+
+        test.World.Redraw();
+        test.World.Renderer.Repaint(kept);
+
+        using var shown = SKBitmap.FromImage(kept.Snapshot());
+        using var whole = test.Picture();
+        Assert.Equal(whole.Bytes, shown.Bytes);
+    }
+
+    private static Sprite Checks(SKColor color)
+    {
+        using var bitmap = new SKBitmap(30, 20);
+        bitmap.Erase(SKColors.White);
+        bitmap.Erase(color, new SKRectI(0, 0, 15, 10));
+        bitmap.Erase(color, new SKRectI(15, 10, 30, 20));
+        return new Sprite("checks", SKImage.FromBitmap(bitmap));
+    }
+
+    private void AssertShownAsDrawnWhole()
+    {
+        using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
+        using var whole = test.Picture();
+        Assert.Equal((whole.Width, whole.Height), (shown.Width, shown.Height));
+        var differing = Enumerable.Range(0, whole.Height)
+            .SelectMany(y => Enumerable.Range(0, whole.Width).Select(x => (x, y)))
+            .Where(point => whole.GetPixel(point.x, point.y) != shown.GetPixel(point.x, point.y))
+            .ToList();
+        Assert.True(differing.Count == 0, $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault()}: "
+            + string.Join(" ", differing.Take(8).Select(p => $"{p} {whole.GetPixel(p.x, p.y)}/{shown.GetPixel(p.x, p.y)}")));
+    }
+}
