@@ -30,6 +30,12 @@ public static class SpritePainter
     {
         if (canvas.QuickReject(box))
         {
+            // A frame may be drawn again only where it changed: a picture outside that area is still on the screen, and must
+            // not be freed as unseen, to be decoded again when the area next reaches it.
+            if (canvas.TotalMatrix.MapRect(box).IntersectsWith(SKRect.Create(Screen.Width, Screen.Height)))
+            {
+                sprite.NoteShown();
+            }
             return;
         }
         // Mip maps cost memory and time, and are needed only where plain filtering would skip pixels.

@@ -82,6 +82,34 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.Equal((true, true), (shown.Sprite!.IsDecoded, large.IsDecoded));
     }
 
+    [Fact]
+    public void APictureOutsideTheAreasDrawnAgainIsStillOnTheScreen()
+    {
+        test.Host.ShowsFrames = true;
+        var images = Enumerable.Range(0, 12).Select(_ => Background(test)).ToList();
+        images.ForEach(image => image.Object.IsActive = false);
+        var still = images[0].Sprite!;
+        (images[0].Object.IsActive, images[0].Object.SizeDelta, images[0].Object.Position) = (true, (400, 200), (-200, -100));
+        var marker = test.Add(new Image(), size: (20, 20), at: (400, 200));
+        test.Step();
+
+        // Only the marker's corner is drawn again, while the other pictures come and go off the screen and pass the budget.
+        for (var frame = 0; frame < 120; frame++)
+        {
+            marker.Object.Rotation = frame;
+            test.Step();
+        }
+        foreach (var image in images[1..])
+        {
+            image.Object.IsActive = true;
+            image.Object.Position = (5000, 0);
+            test.Step();
+            image.Sprite!.PixelsToShow(1125);
+        }
+
+        Assert.True(still.IsDecoded, "The picture on the screen keeps its pixels.");
+    }
+
     private static Image Background(TestWorld test) =>
         test.Add(new Image { Sprite = Sprite.Decode("back", Halves(SKEncodedImageFormat.Webp, 2250, 1125)) }, size: (2250, 1125));
 

@@ -38,6 +38,9 @@ public sealed partial class Sprite
         return PixelsFor(screenWidth, gpu);
     }
 
+    /// <summary>Notes that the picture is on the screen, though nothing of it is drawn in this frame.</summary>
+    internal void NoteShown() => World.Current.Get<PictureBudget>().Shown(this);
+
     /// <summary>As <see cref="PixelsToShow"/>, for what is not drawn now.</summary>
     private SKImage PixelsFor(float screenWidth, GRContext? gpu)
     {
