@@ -93,10 +93,7 @@ public sealed class ChangedAreaTests : IDisposable
     [Fact]
     public void ASmallChangeIsDrawnOnlyWhereTheGraphicWasAndIs()
     {
-        test.Host.ShowsFrames = false;
-        test.World.Redraw();
-        using var kept = SKSurface.Create(new SKImageInfo(test.Host.PixelSize.Width, test.Host.PixelSize.Height));
-        test.World.Renderer.Repaint(kept);
+        using var kept = FirstFrameKept();
         using var marker = new SKPaint { Color = SKColors.Magenta };
         kept.Canvas.DrawRect(0, 0, 10, 10, marker);
 
@@ -115,10 +112,7 @@ public sealed class ChangedAreaTests : IDisposable
     [Fact]
     public void TheHostsRedrawDrawsTheWholeFrame()
     {
-        test.Host.ShowsFrames = false;
-        test.World.Redraw();
-        using var kept = SKSurface.Create(new SKImageInfo(test.Host.PixelSize.Width, test.Host.PixelSize.Height));
-        test.World.Renderer.Repaint(kept);
+        using var kept = FirstFrameKept();
         kept.Canvas.Clear(SKColors.Magenta);
 
         test.World.Redraw();
@@ -149,5 +143,15 @@ public sealed class ChangedAreaTests : IDisposable
             .ToList();
         Assert.True(differing.Count == 0, $"{differing.Count} pixels differ, the first at {differing.FirstOrDefault()}: "
             + string.Join(" ", differing.Take(8).Select(p => $"{p} {whole.GetPixel(p.x, p.y)}/{shown.GetPixel(p.x, p.y)}")));
+    }
+
+    /// <summary>A frame drawn whole, kept outside the host, for the renderer to bring up to date.</summary>
+    private SKSurface FirstFrameKept()
+    {
+        test.Host.ShowsFrames = false;
+        test.World.Redraw();
+        var kept = SKSurface.Create(new SKImageInfo(test.Host.PixelSize.Width, test.Host.PixelSize.Height));
+        test.World.Renderer.Repaint(kept);
+        return kept;
     }
 }
