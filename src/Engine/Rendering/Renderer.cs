@@ -131,6 +131,7 @@ internal sealed class Renderer
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
         var (firstPass, firstItem) = FindFirstSeen(passes);
+        NoteHidden(canvas, passes, firstPass, firstItem);
         for (var pass = firstPass; pass < passes.Count; pass++)
         {
             var camera = passes[pass];
@@ -144,6 +145,27 @@ internal sealed class Renderer
             }
             canvas.RestoreToCount(saveCount);
         }
+    }
+
+    /// <summary>
+    /// Walks what an opaque cover hides without painting it, so that its pictures count as on the screen. A still covers the
+    /// room for a while and then uncovers it; had the room's pictures been freed as unseen meanwhile, the frame that uncovers
+    /// it would wait for all of them to be decoded again.
+    /// </summary>
+    private void NoteHidden(SKCanvas canvas, List<Camera?> passes, int firstPass, int firstItem)
+    {
+        if (firstPass == 0 && firstItem == 0)
+        {
+            return;
+        }
+        var saveCount = canvas.Save();
+        canvas.ClipRect(SKRect.Empty);
+        for (var pass = 0; pass <= firstPass; pass++)
+        {
+            var view = View.Of(passes[pass]);
+            DrawGraphics(canvas, passes[pass], view.WorldToSurface, 0, pass == firstPass ? firstItem : list.Items.Count);
+        }
+        canvas.RestoreToCount(saveCount);
     }
 
     private static void ApplyFilter(SKSurface surface, ImageFilter filter, SKRect area)
@@ -193,9 +215,9 @@ internal sealed class Renderer
         }
     }
 
-    private void DrawGraphics(SKCanvas canvas, Camera? camera, Matrix3x2 worldToSurface, int firstItem)
+    private void DrawGraphics(SKCanvas canvas, Camera? camera, Matrix3x2 worldToSurface, int firstItem, int? endItem = null)
     {
-        for (var i = firstItem; i < list.Items.Count; i++)
+        for (var i = firstItem; i < (endItem ?? list.Items.Count); i++)
         {
             var item = list.Items[i];
             if (item.Context.Opacity <= 0 || item.Context.ToWorld.GetDeterminant() == 0 || !Sees(camera, item))

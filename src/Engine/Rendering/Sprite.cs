@@ -66,18 +66,27 @@ public sealed partial class Sprite
     /// <summary>Whether its full pixels have been asked for, as for slicing or reading; they are never freed unasked.</summary>
     internal bool IsReadWhole { get; private set; }
 
+    /// <summary>The scale, of its full width and height, at which it is being decoded ahead; null when it is not.</summary>
+    internal float? ScaleDecodingAhead => decodingAhead?.Scale;
+
     /// <summary>The frame in which the picture was last drawn, and when that was on the game's unscaled clock.</summary>
     internal (long Frame, double Time) LastShown { get; set; }
 
     /// <summary>
-    /// Starts decoding the pixels on another thread, at the size that this window shows the picture at its own size, for a
-    /// picture that is about to be shown. A large one otherwise holds up the frame that first shows it, by several frames' time.
+    /// Starts decoding the pixels on another thread, for a picture that is about to be shown. A large one otherwise holds up
+    /// the frame that first shows it, by several frames' time.
     /// </summary>
-    public void Prepare()
+    /// <param name="screenWidth">
+    /// How wide it will be shown, in screen pixels; it is decoded at least as large as this window shows it at its own size.
+    /// One already decoded smaller is decoded again larger, and is drawn as it is until that is needed.
+    /// </param>
+    public void Prepare(float screenWidth = 0)
     {
-        if (pixels is null && decodingAhead is null && isReloadable)
+        var scale = ScaleToShow(Math.Max(screenWidth, OwnWidth));
+        var isWanted = pixels is null || pixels.Width < ScaledLength(fullWidth, scale);
+        if (isWanted && isReloadable && (decodingAhead is not { } ahead || ahead.Scale < scale))
         {
-            var scale = ScaleToShow(OwnWidth);
+            DropDecodingAhead();
             decodingAhead = (Task.Run(() => decode(scale)), scale);
         }
     }

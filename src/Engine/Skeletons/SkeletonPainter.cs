@@ -69,6 +69,19 @@ internal static class SkeletonPainter
             < 0.5f / 255;
     }
 
+    /// <summary>The pictures that the pose shows, each with how wide it is drawn, in the skeleton's units.</summary>
+    public static IEnumerable<(Sprite Picture, float Width)> PicturesShown(SkeletonData data, Pose pose, Sprite?[] pictures)
+    {
+        var joints = PlaceJoints(data, pose, Color.White);
+        foreach (var slot in data.Slots)
+        {
+            if (PieceOf(slot, joints[slot.Bone], pose, pictures) is { Picture: { } picture } piece)
+            {
+                yield return (picture, piece.Joint.Matrix.MapVector(piece.Box.Width, 0).Length);
+            }
+        }
+    }
+
     /// <summary>The most that a matrix lengthens any line: its largest singular value.</summary>
     public static float LargestStretch(SKMatrix matrix)
     {

@@ -15,8 +15,16 @@ public sealed class SkeletonView : Graphic
     /// </summary>
     private const float VisibleStep = 0.5f;
 
+    /// <summary>An animation is looked through at about this step, in seconds, for the pictures that it shows.</summary>
+    private const float PrepareStep = 1 / 30f;
+
+    private const int MostPrepareSamples = 600;
+
     private Pose shown = Nothing.RestPose;
     private Pose latest = Nothing.RestPose;
+
+    /// <summary>Animations being looked through for their pictures, with the pixels per unit to decode them for.</summary>
+    private readonly List<(Task<Dictionary<Sprite, float>> Looking, float PixelsPerUnit)> preparing = [];
 
     /// <summary>Pixels per unit of the skeleton when it was last drawn; 0 before that.</summary>
     private float drawnScale;
@@ -75,6 +83,22 @@ public sealed class SkeletonView : Graphic
 
     public TrackEntry Play(string animation) => State.SetAnimation(0, animation, Loop);
 
+    /// <summary>
+    /// Has the pictures that the animation shows decoded ahead on other threads, each as large as it shows them, for an
+    /// animation that is about to be played. A cut to a part with new pictures otherwise waits for all of them, one after the
+    /// other, and a piece that grows waits again for each larger decoding. Looking through the animation takes a few
+    /// milliseconds, so it is done on another thread too; the decoding starts in the first frame after that.
+    /// </summary>
+    public void Prepare(string animation)
+    {
+        if (Data.FindAnimation(animation) is { } found && Data.Skins.TryGetValue(Skin, out var pictures))
+        {
+            var data = Data;
+            // Before it is first drawn, a skeleton unit is taken to be a canvas unit.
+            var pixelsPerUnit = drawnScale > 0 ? drawnScale : Screen.Height / Canvas.Height;
+            preparing.Add((Task.Run(() => WidestShown(data, found, pictures)), pixelsPerUnit));
+        }
+    }
     /// <summary>Starts afresh with a new <see cref="State"/>: no tracks, no mixes and no handlers.</summary>
     public AnimationState ResetState() => State = new AnimationState(Data, this);
 
@@ -86,7 +110,11 @@ public sealed class SkeletonView : Graphic
         }
     }
 
-    protected override void OnUpdate() => State.Advance(Time.Delta * TimeScale);
+    protected override void OnUpdate()
+    {
+        State.Advance(Time.Delta * TimeScale);
+        StartPreparedDecoding();
+    }
 
     protected override void OnLateUpdate()
     {
@@ -100,6 +128,48 @@ public sealed class SkeletonView : Graphic
         {
             shown.Take(latest);
             Redraw();
+        }
+    }
+
+    /// <summary>Each picture that the animation shows, with the widest that it is drawn, in the skeleton's units.</summary>
+    private static Dictionary<Sprite, float> WidestShown(SkeletonData data, SkeletonAnimation animation, Sprite?[] pictures)
+    {
+        var widths = new Dictionary<Sprite, float>(ReferenceEqualityComparer.Instance);
+        var pose = data.RestPose.Copy();
+        var samples = Math.Clamp((int)MathF.Ceiling(animation.Duration / PrepareStep), 1, MostPrepareSamples);
+        for (var sample = 0; sample <= samples; sample++)
+        {
+            var time = animation.Duration * sample / samples;
+            pose.Take(data.RestPose);
+            data.Idle.ForEach(idle => idle.Apply(pose, idle.Wrap(time)));
+            animation.Apply(pose, time);
+            foreach (var (picture, width) in SkeletonPainter.PicturesShown(data, pose, pictures))
+            {
+                widths[picture] = MathF.Max(widths.GetValueOrDefault(picture), width);
+            }
+        }
+        return widths;
+    }
+
+    private void StartPreparedDecoding()
+    {
+        for (var i = preparing.Count - 1; i >= 0; i--)
+        {
+            var (looking, pixelsPerUnit) = preparing[i];
+            if (!looking.IsCompleted)
+            {
+                continue;
+            }
+            preparing.RemoveAt(i);
+            if (looking.IsFaulted)
+            {
+                Log.Exception(looking.Exception!.InnerException!, this);
+                continue;
+            }
+            foreach (var (picture, width) in looking.Result)
+            {
+                picture.Prepare(width * pixelsPerUnit);
+            }
         }
     }
 

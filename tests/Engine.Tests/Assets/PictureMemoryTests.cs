@@ -110,6 +110,36 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.True(still.IsDecoded, "The picture on the screen keeps its pixels.");
     }
 
+    [Fact]
+    public void WhatAnOpaqueCoverHidesKeepsItsPicturesAndIsDecodedOnlyOnceUncovered()
+    {
+        test.Host.ShowsFrames = true;
+        var kept = Background(test);
+        var uncovered = Background(test);
+        uncovered.Object.IsActive = false;
+        test.Step();
+        var cover = test.Add(new Image { Color = Color.Black }, size: (4000, 1200));
+        var others = Enumerable.Range(0, 12).Select(_ => Background(test)).ToList();
+        uncovered.Object.IsActive = true;
+
+        // Pictures in front of the cover come and go, well over the budget, while the two behind it stay unseen.
+        foreach (var image in others)
+        {
+            others.ForEach(other => other.Object.IsActive = other == image);
+            test.Step();
+        }
+        test.Wait(3);
+        others.ForEach(other => other.Object.IsActive = false);
+        Background(test);
+        test.Step();
+
+        Assert.True(kept.Sprite!.IsDecoded, "The picture behind the cover keeps its pixels.");
+        Assert.False(uncovered.Sprite!.IsDecoded, "A picture that nothing shows yet is not decoded in the frame.");
+        cover.Object.IsActive = false;
+        test.Step();
+        Assert.Equal(SKColors.Red, test.Host.Shown!.Snapshot().PeekPixels().GetPixelColor(100, 500));
+    }
+
     private static Image Background(TestWorld test) =>
         test.Add(new Image { Sprite = Sprite.Decode("back", Halves(SKEncodedImageFormat.Webp, 2250, 1125)) }, size: (2250, 1125));
 

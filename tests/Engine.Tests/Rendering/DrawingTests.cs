@@ -110,7 +110,9 @@ public sealed class DrawingTests : IDisposable
     {
         public int Draws { get; private set; }
 
-        protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity) => Draws++;
+        /// <summary>What a cover hides is walked through with nothing left to paint.</summary>
+        protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity) =>
+            Draws += canvas.QuickReject(box) ? 0 : 1;
     }
 
     private sealed class Redden : ImageFilter

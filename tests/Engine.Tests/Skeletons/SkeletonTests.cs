@@ -163,6 +163,36 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal((drawn + 1, SKColors.Black), (world.Host.FramesDrawn, world.PixelAt((0, 0))));
     }
 
+    /// <summary>A 960x540 window shows a picture of 2250 units at its own size from 1125 pixels, and twice as large from all.</summary>
+    [Theory]
+    [InlineData("swap", 0.5f)]
+    [InlineData("swap_and_grow", 1f)]
+    [InlineData("blush", null)]
+    public void PreparingAnAnimationDecodesItsPicturesAheadAsLargeAsItShowsThem(string animation, float? scale)
+    {
+        using (var bitmap = new SKBitmap(2250, 1125))
+        {
+            bitmap.Erase(SKColors.Lime);
+            folder.Write("large.png", bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        folder.Write("scene.skeleton.json", """
+            { "extends": "rig", "slots": { "poster": { "optional": true } },
+              "animations": { "swap": { "length": 2, "poster.picture": [[1, "large"]] },
+                              "swap_and_grow": { "with": "swap", "poster.scale": [[1, 1], [2, 2]] } } }
+            """);
+        var view = Show("scene");
+        world.Step();
+
+        view.Prepare(animation);
+        var large = view.Data.Pictures.Single(picture => picture.Name == "large");
+        for (var frame = 0; frame < 100 && large.ScaleDecodingAhead is null; frame++)
+        {
+            Thread.Sleep(5);
+            world.Step();
+        }
+        Assert.Equal(scale, large.ScaleDecodingAhead);
+    }
+
     [Theory]
     [InlineData("""{ "slots": { "a": { """, "LineNumber")]
     [InlineData("""{ "slots": { "nose": {} } }""", "no picture \"nose\"")]

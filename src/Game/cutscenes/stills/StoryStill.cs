@@ -28,7 +28,24 @@ public abstract class StoryStill : GameSpineAnimationBase
 
     protected void Subscribe() => skanime.State.Event += (_, passed) => OnSpineEvent(passed.Name);
 
-    protected void SetPart(string part, float speed = 1) => skanime.State.SetAnimation(0, part).TimeScale = speed;
+    /// <summary>
+    /// Plays the part, and has the pictures of the part after it decoded ahead. The parts of a still are named in the order in
+    /// which they play, the last letter or digit counting on by one: "scene_1" before "scene_2", "still_14_1a" before
+    /// "still_14_1b".
+    /// </summary>
+    protected void SetPart(string part, float speed = 1)
+    {
+        skanime.State.SetAnimation(0, part).TimeScale = speed;
+        skanime.Prepare(part);
+        if (part.Length > 0 && char.IsAsciiLetterOrDigit(part[^1]) && part[^1] is not ('z' or 'Z' or '9'))
+        {
+            var next = part[..^1] + (char)(part[^1] + 1);
+            if (skanime.Data.AnimationNames.Contains(next))
+            {
+                skanime.Prepare(next);
+            }
+        }
+    }
 
     protected void FadeIn(float seconds) => sprFadeObj.Sweep(Color.Black, from: 1, to: 0, seconds);
 
@@ -64,6 +81,7 @@ public abstract class StoryStill : GameSpineAnimationBase
     /// <param name="wait">The time from the start of the fade out to the cut.</param>
     protected IEnumerator CutTo(string part, float fade, float wait, Action? place = null)
     {
+        skanime.Prepare(part);
         FadeOut(fade);
         yield return WaitFor.Seconds(wait);
         place?.Invoke();
