@@ -83,9 +83,21 @@ public sealed partial class Sprite
 
     private bool IsLarge => isReloadable && fullWidth * Size.Y * Density >= SmallestReducedArea;
 
-    private float ScaleToShow(float screenWidth) => IsLarge
-        ? Scales.Last(scale => scale == 1 || ScaledLength(fullWidth, scale) * UnseenStretch >= screenWidth)
-        : 1;
+    private float ScaleToShow(float screenWidth)
+    {
+        if (!IsLarge)
+        {
+            return 1;
+        }
+        for (var step = Scales.Length - 1; step > 0; step--)
+        {
+            if (ScaledLength(fullWidth, Scales[step]) * UnseenStretch >= screenWidth)
+            {
+                return Scales[step];
+            }
+        }
+        return 1;
+    }
 
     private static int ScaledLength(int length, float scale) => Math.Max(1, (int)MathF.Ceiling(length * scale));
 
