@@ -182,6 +182,7 @@ internal sealed class ChangedArea
         // A bounding hierarchy has the recording trimmed to the bounds of what it holds.
         var canvas = recorder.BeginRecording(area, true);
         canvas.SetMatrix(toSurface.ToSkia());
+        SpritePainter.MeasuringCanvas = canvas;
         try
         {
             item.Graphic.Draw(canvas, item.Graphic.Object.Rect.ToSkia(), item.Context.Opacity);
@@ -190,6 +191,10 @@ internal sealed class ChangedArea
         {
             // The frame itself reports the fault; here it only leaves the reach of the drawing unknown.
             return area;
+        }
+        finally
+        {
+            SpritePainter.MeasuringCanvas = null;
         }
         using var picture = recorder.EndRecording();
         return picture.CullRect;

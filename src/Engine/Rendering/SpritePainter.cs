@@ -25,9 +25,21 @@ public static class SpritePainter
         return paint;
     }
 
+    /// <summary>
+    /// The canvas into which a graphic is recorded only to learn where it paints, to draw again the part of a frame that
+    /// changed. A picture drawn there is not decoded, since a rectangle with the same paint reaches as far: that canvas has no
+    /// GPU, and a large picture decoded for it would stay decoded in memory from then on, beside its texture.
+    /// </summary>
+    internal static SKCanvas? MeasuringCanvas { get; set; }
+
     /// <summary>Draws the whole sprite into the box.</summary>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect box, SKPaint paint)
     {
+        if (canvas == MeasuringCanvas)
+        {
+            canvas.DrawRect(box, paint);
+            return;
+        }
         if (canvas.QuickReject(box))
         {
             // A frame may be drawn again only where it changed: a picture outside that area is still on the screen, and must
