@@ -16,10 +16,13 @@ internal sealed unsafe class GlSurface : WindowSurface
     private const long TextureCacheBytes = 160L << 20;
 
     /// <summary>
-    /// Textures not drawn for this long are freed, such as those of a scene that has ended, or of pictures freed since: a
-    /// picture that is drawn again is uploaded again from its pixels, which takes far less time than a frame.
+    /// Textures that nothing has used for this long are freed after each frame drawn, such as those of a scene that has ended,
+    /// or of pictures freed or decoded again larger since. What that frame used is kept, so that layers and filter passes
+    /// drawn frame after frame are not made again; a picture drawn again is uploaded again from its pixels, which takes far
+    /// less time than a frame. Kept for a second, the textures of pictures let go piled up by 15 to 20 MB while a stage
+    /// showed one background after another, and with software OpenGL they lie in the game's own memory.
     /// </summary>
-    private const long UnusedTextureMilliseconds = 1000;
+    private const long UnusedTextureMilliseconds = 100;
 
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;

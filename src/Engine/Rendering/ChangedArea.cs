@@ -182,7 +182,7 @@ internal sealed class ChangedArea
         // A bounding hierarchy has the recording trimmed to the bounds of what it holds.
         var canvas = recorder.BeginRecording(area, true);
         canvas.SetMatrix(toSurface.ToSkia());
-        SpritePainter.IsMeasuring = true;
+        SpritePainter.MeasuringCanvas = canvas;
         try
         {
             item.Graphic.Draw(canvas, item.Graphic.Object.Rect.ToSkia(), item.Context.Opacity);
@@ -194,7 +194,7 @@ internal sealed class ChangedArea
         }
         finally
         {
-            SpritePainter.IsMeasuring = false;
+            SpritePainter.MeasuringCanvas = null;
         }
         using var picture = recorder.EndRecording();
         return picture.CullRect;

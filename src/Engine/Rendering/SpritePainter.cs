@@ -26,34 +26,33 @@ public static class SpritePainter
     }
 
     /// <summary>
-    /// Set while drawing is only recorded to learn its bounds: a picture is then drawn as its box, which has the same bounds,
-    /// so that measuring does not decode it. What is measured may lie hidden behind a cover, and need not be decoded yet.
+    /// The canvas into which a graphic is recorded only to learn where it paints, to draw again the part of a frame that
+    /// changed. A picture drawn there is not decoded, since a rectangle with the same paint reaches as far: that canvas has no
+    /// GPU, and a large picture decoded for it would stay decoded in memory from then on, beside its texture. What is measured
+    /// may also lie hidden behind a cover, and need not be decoded yet.
     /// </summary>
-    [ThreadStatic]
-    internal static bool IsMeasuring;
+    internal static SKCanvas? MeasuringCanvas { get; set; }
 
     /// <summary>Draws the whole sprite into the box.</summary>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect box, SKPaint paint)
     {
-        if (IsMeasuring)
+        if (canvas == MeasuringCanvas)
         {
             canvas.DrawRect(box, paint);
             return;
         }
-        var screenPixels = canvas.TotalMatrix.MapVector(box.Width, 0).Length;
         if (canvas.QuickReject(box))
         {
             // The picture is on the screen but not drawn now: hidden behind an opaque cover, or outside the area of a frame
-            // drawn again only where it changed. It must not be freed as unseen, and it is decoded ahead if it is not yet,
-            // so that the frame that next draws it does not wait for it.
+            // drawn again only where it changed. It must not be freed as unseen, to be decoded again when it is next drawn.
             if (canvas.TotalMatrix.MapRect(box).IntersectsWith(SKRect.Create(Screen.Width, Screen.Height)))
             {
                 sprite.NoteShown();
-                sprite.Prepare(screenPixels);
             }
             return;
         }
         // Mip maps cost memory and time, and are needed only where plain filtering would skip pixels.
+        var screenPixels = canvas.TotalMatrix.MapVector(box.Width, 0).Length;
         var pixels = sprite.PixelsToShow(screenPixels, canvas.Context as GRContext);
         var sampling = screenPixels < pixels.Width * 0.4f ? Reduced : Smooth;
         canvas.DrawImage(pixels, box, sampling, paint);

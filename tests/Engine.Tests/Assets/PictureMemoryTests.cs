@@ -140,6 +140,23 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.Equal(SKColors.Red, test.Host.Shown!.Snapshot().PeekPixels().GetPixelColor(100, 500));
     }
 
+    [Fact]
+    public void APictureIsNotDecodedOnlyToLearnWhereItChanged()
+    {
+        // The frame is drawn again only where the picture moves, and a mask hides it there; it is never drawn.
+        test.Host.ShowsFrames = true;
+        var window = test.Add(new RectMask(), size: (200, 200), at: (-400, 0));
+        var hidden = Background(test);
+        hidden.Object.SetParent(window.Object);
+        (hidden.Object.SizeDelta, hidden.Object.Position) = ((400, 200), (300, 0));
+        test.Step();
+
+        hidden.Object.Position += (50, 20);
+        test.Step();
+
+        Assert.False(hidden.Sprite!.IsDecoded);
+    }
+
     private static Image Background(TestWorld test) =>
         test.Add(new Image { Sprite = Sprite.Decode("back", Halves(SKEncodedImageFormat.Webp, 2250, 1125)) }, size: (2250, 1125));
 
