@@ -82,6 +82,7 @@ public sealed class World : IDisposable
         RunServices(FramePhase.Layout);
         if (needsDraw)
         {
+            DrawingFrame?.Invoke();
             needsDraw = false;
             Host.Window.Present(Renderer.DrawChanges);
         }
@@ -89,6 +90,12 @@ public sealed class World : IDisposable
         Stage.FinishDestruction();
         RunServices(FramePhase.Late);
     }
+
+    /// <summary>
+    /// Raised when a frame is about to be drawn, for what may bring itself up to date in a frame that is drawn anyway, though
+    /// it would not have a frame drawn for that alone.
+    /// </summary>
+    internal event Action? DrawingFrame;
 
     /// <summary>Has the next frame drawn whole. The host calls this when the window was covered or lost its picture.</summary>
     public void Redraw()

@@ -26,6 +26,12 @@ public sealed class SkeletonView : Graphic
     /// <summary>Animations being looked through for their pictures, with the pixels per unit to decode them for.</summary>
     private readonly List<(Task<Dictionary<Sprite, float>> Looking, float PixelsPerUnit)> preparing = [];
 
+    /// <summary>How far the latest pose lies from the one drawn, in pixels, as of the last frame.</summary>
+    private float driftInPixels;
+
+    /// <summary>Whether it waits on <see cref="World.DrawingFrame"/> to catch up with a drift too small for a frame.</summary>
+    private bool isWaitingForDrift;
+
     /// <summary>Pixels per unit of the skeleton when it was last drawn; 0 before that.</summary>
     private float drawnScale;
 
@@ -121,13 +127,51 @@ public sealed class SkeletonView : Graphic
         State.Apply(latest);
         if (latest.SameAs(shown))
         {
+            StopWaitingForDrift();
             return;
         }
-        if (drawnScale <= 0 || !Data.Skins.TryGetValue(Skin, out var pictures)
-            || SkeletonPainter.Drift(Data, shown, latest, pictures) * drawnScale >= VisibleStep)
+        driftInPixels = drawnScale > 0 && Data.Skins.TryGetValue(Skin, out var pictures)
+            ? SkeletonPainter.Drift(Data, shown, latest, pictures) * drawnScale
+            : float.PositiveInfinity;
+        if (driftInPixels >= VisibleStep)
         {
+            StopWaitingForDrift();
             shown.Take(latest);
             Redraw();
+        }
+        else if (!isWaitingForDrift)
+        {
+            isWaitingForDrift = true;
+            World.Current.DrawingFrame += CatchUp;
+        }
+    }
+
+    protected override void OnDisable() => StopWaitingForDrift();
+
+    /// <summary>
+    /// In a frame that is drawn anyway, a figure that has drifted by half its step is drawn in its latest pose too, so that two
+    /// breathing figures share their frames rather than each having frames of its own. In software drawing most of a frame's
+    /// cost lies in drawing one at all, not in how much of it changed.
+    /// </summary>
+    private void CatchUp()
+    {
+        if (driftInPixels >= VisibleStep / 2)
+        {
+            StopWaitingForDrift();
+            shown.Take(latest);
+            Redraw();
+        }
+    }
+
+    private void StopWaitingForDrift()
+    {
+        if (isWaitingForDrift)
+        {
+            isWaitingForDrift = false;
+            if (World.CurrentOrNull is { } world)
+            {
+                world.DrawingFrame -= CatchUp;
+            }
         }
     }
 

@@ -163,6 +163,30 @@ public sealed class SkeletonTests : IDisposable
         Assert.Equal((drawn + 1, SKColors.Black), (world.Host.FramesDrawn, world.PixelAt((0, 0))));
     }
 
+    [Fact]
+    public void ASmallDriftIsCaughtUpInAFrameDrawnAnyway()
+    {
+        // The body creeps down by a pixel every four seconds.
+        folder.Write("creep.skeleton.json", """
+            { "extends": "rig", "idle": "creep", "animations": { "creep": { "length": 100, "body.y": [[0, 0], [100, -52]] } } }
+            """);
+        Show("creep");
+        var other = world.Add(new Image(), size: (10, 10), at: (500, 300));
+        world.Step();
+        _ = world.PixelAt((0, 0));
+        var drawn = world.Host.FramesDrawn;
+        world.Wait(1.5f);
+        Assert.Equal(drawn, world.Host.FramesDrawn);
+
+        // Another change has a frame drawn, in which the body moves by its drift of some 0.4 pixels as well.
+        other.Color = Color.Black;
+        world.Step();
+        world.Wait(1.2f);
+        Assert.Equal(drawn + 1, world.Host.FramesDrawn);
+        world.Wait(1);
+        Assert.Equal(drawn + 2, world.Host.FramesDrawn);
+    }
+
     /// <summary>A 960x540 window shows a picture of 2250 units at its own size from 1125 pixels, and twice as large from all.</summary>
     [Theory]
     [InlineData("swap", 0.5f)]
