@@ -73,11 +73,11 @@ internal sealed class Renderer
             Paint(kept, passes);
             return;
         }
-        foreach (var area in areas)
+        for (var i = 0; i < areas.Count; i++)
         {
             var saveCount = kept.Canvas.Save();
-            kept.Canvas.ClipRect(area);
-            Paint(kept, passes);
+            kept.Canvas.ClipRect(areas[i]);
+            Paint(kept, passes, notesHidden: i == 0);
             kept.Canvas.RestoreToCount(saveCount);
         }
     }
@@ -126,12 +126,15 @@ internal sealed class Renderer
     }
 
     /// <summary>Draws the list, as rebuilt, within the canvas's clip; filters only ever run on a whole frame.</summary>
-    private void Paint(SKSurface surface, List<Camera?> passes)
+    private void Paint(SKSurface surface, List<Camera?> passes, bool notesHidden = true)
     {
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Black);
         var (firstPass, firstItem) = FindFirstSeen(passes);
-        NoteHidden(canvas, passes, firstPass, firstItem);
+        if (notesHidden)
+        {
+            NoteHidden(canvas, passes, firstPass, firstItem);
+        }
         for (var pass = firstPass; pass < passes.Count; pass++)
         {
             var camera = passes[pass];

@@ -91,6 +91,9 @@ public sealed partial class Sprite
         }
     }
 
+    /// <summary>Lets go of a decoding started ahead, for a picture that is no longer about to be shown.</summary>
+    public void ForgetPrepared() => DropDecodingAhead();
+
     /// <summary>Counts one more place that shows the picture. Pair it with <see cref="RemoveUser"/>.</summary>
     public void AddUser() => users++;
 

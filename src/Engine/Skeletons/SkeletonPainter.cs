@@ -23,6 +23,10 @@ internal static class SkeletonPainter
             canvas.SaveLayer(pieces.Select(piece => piece.Joint.Matrix.MapRect(piece.Box)).Aggregate(SKRect.Union), fade);
         }
 
+        if (canvas != SpritePainter.MeasuringCanvas)
+        {
+            PrepareNewPictures(canvas, pieces);
+        }
         foreach (var piece in pieces)
         {
             DrawPiece(canvas, piece, fadeAsOne ? 1 : tint.A);
@@ -122,6 +126,27 @@ internal static class SkeletonPainter
 
         var size = slot.Size ?? picture!.Size;
         return new Piece(joint, new Rect(slot.Offset - slot.Pivot * size, size).ToSkia(), picture, slot.Blend);
+    }
+
+    /// <summary>
+    /// A figure that steps in brings several pictures that are not yet decoded: they are decoded side by side on other
+    /// threads, each piece then waiting for its own, rather than one after the other as the pieces are drawn.
+    /// </summary>
+    private static void PrepareNewPictures(SKCanvas canvas, List<Piece> pieces)
+    {
+        foreach (var piece in pieces)
+        {
+            if (piece.Picture is { IsDecoded: false } picture)
+            {
+                canvas.Save();
+                canvas.Concat(piece.Joint.Matrix);
+                if (!canvas.QuickReject(piece.Box))
+                {
+                    picture.Prepare(canvas.TotalMatrix.MapVector(piece.Box.Width, 0).Length);
+                }
+                canvas.Restore();
+            }
+        }
     }
 
     private static void DrawPiece(SKCanvas canvas, Piece piece, float opacity)

@@ -26,6 +26,9 @@ public sealed class SkeletonView : Graphic
     /// <summary>Animations being looked through for their pictures, with the pixels per unit to decode them for.</summary>
     private readonly List<(Task<Dictionary<Sprite, float>> Looking, float PixelsPerUnit)> preparing = [];
 
+    /// <summary>The pictures that it has had decoded ahead.</summary>
+    private readonly HashSet<Sprite> prepared = new(ReferenceEqualityComparer.Instance);
+
     /// <summary>How far the latest pose lies from the one drawn, in pixels, as of the last frame.</summary>
     private float driftInPixels;
 
@@ -149,6 +152,19 @@ public sealed class SkeletonView : Graphic
     protected override void OnDisable() => StopWaitingForDrift();
 
     /// <summary>
+    /// What it decoded ahead and never drew is let go with it: a cut-scene closed early, or a part prepared that never came.
+    /// The picture budget knows only what has been drawn.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        foreach (var picture in prepared.Where(picture => !picture.IsDecoded))
+        {
+            picture.ForgetPrepared();
+        }
+        prepared.Clear();
+    }
+
+    /// <summary>
     /// In a frame that is drawn anyway, a figure that has drifted by half its step is drawn in its latest pose too, so that two
     /// breathing figures share their frames rather than each having frames of its own. In software drawing most of a frame's
     /// cost lies in drawing one at all, not in how much of it changed.
@@ -213,6 +229,7 @@ public sealed class SkeletonView : Graphic
             foreach (var (picture, width) in looking.Result)
             {
                 picture.Prepare(width * pixelsPerUnit);
+                prepared.Add(picture);
             }
         }
     }

@@ -157,6 +157,27 @@ public sealed class PictureMemoryTests : IDisposable
         Assert.False(hidden.Sprite!.IsDecoded);
     }
 
+    [Fact]
+    public void PreparingLargerDecodesAheadAgainAndNeverSmaller()
+    {
+        var picture = Sprite.Decode("halves", Halves(SKEncodedImageFormat.Webp, 2250, 1125))!;
+        picture.Prepare();
+        Assert.Equal(0.5f, picture.ScaleDecodingAhead);
+        picture.Prepare(2200);
+        Assert.Equal(1f, picture.ScaleDecodingAhead);
+        picture.Prepare();
+        Assert.Equal(1f, picture.ScaleDecodingAhead);
+
+        test.Host.ShowsFrames = true;
+        var drawn = Sprite.Decode("halves", Halves(SKEncodedImageFormat.Webp, 2250, 1125))!;
+        test.Add(new Image { Sprite = drawn }, size: drawn.Size);
+        test.Step();
+        drawn.Prepare();
+        Assert.Null(drawn.ScaleDecodingAhead);
+        drawn.Prepare(2200);
+        Assert.Equal(1f, drawn.ScaleDecodingAhead);
+    }
+
     private static Image Background(TestWorld test) =>
         test.Add(new Image { Sprite = Sprite.Decode("back", Halves(SKEncodedImageFormat.Webp, 2250, 1125)) }, size: (2250, 1125));
 

@@ -215,6 +215,10 @@ public sealed class SkeletonTests : IDisposable
             world.Step();
         }
         Assert.Equal(scale, large.ScaleDecodingAhead);
+
+        view.Object.Destroy();
+        world.Step();
+        Assert.Null(large.ScaleDecodingAhead);
     }
 
     [Theory]
