@@ -15,6 +15,9 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
         Silent,
         Failing,
         Garbage,
+
+        /// <summary>As when the server has gone away.</summary>
+        Refused,
     }
 
     /// <summary>Each request as its method, a blank and its path, with its body.</summary>
@@ -27,6 +30,7 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
     {
         Fault.Silent => Stall,
         Fault.Failing => _ => Reply("""{"message":"Internal server error"}""", HttpStatusCode.InternalServerError),
+        Fault.Refused => _ => Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused (127.0.0.1:1)")),
         _ => _ => Reply("<html>Please sign in to use this network</html>", HttpStatusCode.OK),
     };
 

@@ -150,9 +150,14 @@ public sealed partial class AssetBundleDownloader
     }
 
     /// <summary>
-    /// A device that refuses a bundle is named in the player's English, whatever language names the content's folders.
+    /// What the player is told of a transfer that failed; the log has the details. A device that refuses a bundle is named in
+    /// the player's English, whatever language names the content's folders.
     /// </summary>
-    private static string? Describe(string? error) => error?.StartsWith(BundleCache.CannotWrite, StringComparison.Ordinal) != true
-        ? error
-        : error[BundleCache.CannotWrite.Length..].TrimStart(':', ' ');
+    private static string? Describe(string? error) => error switch
+    {
+        null => null,
+        _ when error.StartsWith(BundleCache.CannotWrite, StringComparison.Ordinal) =>
+            error[BundleCache.CannotWrite.Length..].TrimStart(':', ' '),
+        _ => GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet),
+    };
 }

@@ -28,7 +28,8 @@ public class NetworkExtensions : WaitBehaviour
         Run(_GetTexture(strUrl, funcCallBack, nTimeOutSec));
 
     /// <summary>
-    /// Passes the readable text of a page. A failure's text goes to <paramref name="OnError"/>, or else to the callback.
+    /// Passes the readable text of a page. A failure's text goes to <paramref name="OnError"/>, or else to the callback; it is
+    /// the client's, so a caller that shows it to the player passes its own <paramref name="OnError"/>.
     /// </summary>
     public Routine GetTextFromWeb(string url, Action<string> Text_Callback, Action<string>? OnError = null) =>
         Run(_GetTextFromWeb(url, Text_Callback, OnError ?? Text_Callback));
@@ -80,6 +81,7 @@ public class NetworkExtensions : WaitBehaviour
             }
             var error = request.Error ?? $"HTTP status {request.StatusCode}";
             Log.Info("www.error :: " + error);
+            Log.Error($"{url}: {error}");
             onError(error);
         }
     }

@@ -16,6 +16,13 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     private static AWS_APIManager Api => AWS_APIManager.Instance;
     private static AssetBundleDownloader Downloader => AssetBundleDownloader.Instance;
 
+    /// <summary>
+    /// Whether this process has what the chain provides and the menu relies on: an ID, and unless no bundles are used, the CRC
+    /// list and the tables.
+    /// </summary>
+    public static bool HasProvided => Api.GetUserID() != ""
+        && (GlobalAssetbundleSetting.LoadFromLocal() || (Downloader.HasReadCRCList && Downloader.CheckListAlwayLoadisLoaded()));
+
     public void btn_CheckAppInformation_click() => Run(IEnumerator_CheckAppInformation_click());
 
     public IEnumerator IEnumerator_CheckAppInformation_click()
@@ -124,7 +131,7 @@ public sealed class InitHomeSetting : ExtendedBehaviour
         pass();
     }
 
-    /// <summary>The buttons appear with the page's text, or with the reason why it could not be fetched.</summary>
+    /// <summary>The buttons appear with the page's text, or with the word that it could not be fetched.</summary>
     private PopUp_Common ShowRules(Action<PopupCallback> onAnswer)
     {
         var home = _SceneManager;
@@ -133,13 +140,18 @@ public sealed class InitHomeSetting : ExtendedBehaviour
             PopupType.L, home.Text("RulesOnUseTitle"), Resources.Load<Template>("RulesOnUse_Body"),
             home.Text("Btn_Disagree"), home.Text("Btn_Agree"), onAnswer);
         ShowButtons(false);
-        home.GC_NetworkTextManager.TextFromWeb(GameSettings.Current.Resolve(GameSettings.Current.RulesOnUseUrl), page =>
+        home.GC_NetworkTextManager.TextFromWeb(
+            GameSettings.Current.Resolve(GameSettings.Current.RulesOnUseUrl),
+            ShowPage,
+            _ => ShowPage(GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet)));
+        return popup;
+
+        void ShowPage(string page)
         {
             TextData_SetLabel(popup.PrefabGameObject!, "ScrollText/Viewport/TextScroll", page);
             TextData_SetLabel(popup.PrefabGameObject!, "TextCenter", home.Text("RulesOnUseNotice"));
             ShowButtons(true);
-        });
-        return popup;
+        }
 
         void ShowButtons(bool show)
         {

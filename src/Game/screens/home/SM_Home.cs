@@ -19,8 +19,9 @@ public sealed partial class SM_Home : SceneMainManager
         { "common_help", "Help_Data" },
     };
 
-    // Read once, since a refused device check resets the global flag while this visit is still starting.
-    private readonly bool isFirstVisit = !GlobalData.FirstTitleView;
+    // Read once, since a refused device check resets the global flag while this visit is still starting. A chain that was cut
+    // short, by a server that went away, leaves the title up for another run.
+    private readonly bool isFirstVisit = !GlobalData.FirstTitleView || !InitHomeSetting.HasProvided;
 
     private Dictionary<string, string> DicText_MainUI = [];
     private Dictionary<string, string> DicText_AppMenuUI = [];

@@ -20,22 +20,25 @@ public sealed class UIButtonShowPopup : NetworkExtensions
         var popups = SceneManager.GC_PopupController;
         var popup = popups.ShowPopupText(
             PopupSize, TextOf(Header_UIText_Key), TextOf(Body_UIText_Key), "btn_close", _ => popups.PopupClose(IsCloseAll), false);
-        Fetch(Header_UIText_URL, popup.SetText_Header);
-        Fetch(Body_UIText_URL, popup.SetText_BodyField);
+        // A header that cannot be fetched keeps its own text; a body says why it is missing.
+        Fetch(Header_UIText_URL, popup.SetText_Header, failure: null);
+        Fetch(Body_UIText_URL, popup.SetText_BodyField, GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet));
 
         string TextOf(string key) => key.Length == 0 ? "" : SceneManager.Get_UIText(key);
 
-        void Fetch(string url, Action<string?> show)
+        void Fetch(string url, Action<string?> show, string? failure)
         {
             if (url.Length > 0)
             {
-                GetTextFromWeb(url, text =>
+                GetTextFromWeb(url, Show, _ => Show(failure));
+            }
+
+            void Show(string? text)
+            {
+                if (popup.IsAlive() && text is not null)
                 {
-                    if (popup.IsAlive())
-                    {
-                        show(text);
-                    }
-                });
+                    show(text);
+                }
             }
         }
     }

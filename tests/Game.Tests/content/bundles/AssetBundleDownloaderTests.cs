@@ -85,7 +85,9 @@ public sealed class AssetBundleDownloaderTests : IDisposable
         ReadCatalogue();
         web.Refuse(Set + "b");
 
-        Assert.Equal("Connection refused", Download("a", "a", "b", "csv_home"));
+        Assert.Equal(
+            GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet), Download("a", "a", "b", "csv_home"));
+        Assert.Contains(world.Errors, error => error.EndsWith($"{Set}b: Connection refused", StringComparison.Ordinal));
 
         Assert.Equal([$"GET {Set}a", $"GET {Set}b"], web.Requests.Skip(2));
         Assert.Equal("a", AssetBundleLoader.LoadText("a", "elsewhere/memo"));

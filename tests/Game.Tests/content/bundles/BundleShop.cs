@@ -29,6 +29,9 @@ internal sealed class BundleShop : IDisposable
     /// <summary>The bundle whose transfer breaks off half-way.</summary>
     public string? CutOff { get; set; }
 
+    /// <summary>The bundle that finds the server gone.</summary>
+    public string? Refused { get; set; }
+
     /// <summary>What size queries are told instead of the truth.</summary>
     public long? ClaimedBytes { get; set; }
 
@@ -69,8 +72,13 @@ internal sealed class BundleShop : IDisposable
     {
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
         {
-            var response = await base.SendAsync(request, token);
             var name = request.RequestUri!.Segments[^1];
+            if (name == shop.Refused && request.Method == HttpMethod.Get)
+            {
+                shop.Fetched.Add(name);
+                throw new HttpRequestException("Connection refused (127.0.0.1:1)");
+            }
+            var response = await base.SendAsync(request, token);
             if (request.Method == HttpMethod.Head)
             {
                 response.Content.Headers.ContentLength = shop.ClaimedBytes ?? response.Content.Headers.ContentLength;

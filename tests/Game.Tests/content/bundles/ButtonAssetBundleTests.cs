@@ -60,7 +60,9 @@ public sealed class ButtonAssetBundleTests : IDisposable
         button.AlwayShowConfirmSize = false;
 
         game.Tap(button.Object);
-        Assert.Contains("ERROR", game.AnswerPopup(0));
+        var shown = game.AnswerPopup(0);
+        Assert.Contains("ERROR: \nThe server could not be reached.\nCheck your connection and try again.", shown);
+        Assert.DoesNotContain("reset", shown);
         game.WaitUntil(() => button.IsDestroyed);
 
         Assert.Equal(0, actions);

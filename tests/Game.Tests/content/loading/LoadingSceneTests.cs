@@ -35,24 +35,32 @@ public sealed class LoadingSceneTests
     }
 
     [Theory]
-    [InlineData(true, "The connection was reset.")]
-    [InlineData(false, "Cannot load content of Assetbundle lantern")]
-    public void ACutConnectionOrADamagedBundleLeadsHomeAndLeavesTheCacheUsable(bool isCut, string message)
+    [InlineData("cut", "The connection was reset.")]
+    [InlineData("refused", "Connection refused")]
+    [InlineData("damaged", "Cannot open the bundle")]
+    public void ALostConnectionOrADamagedBundleLeadsHomeAndLeavesTheCacheUsable(string fault, string logged)
     {
         using var shop = new BundleShop(Wanted);
         var sound = File.ReadAllBytes(shop.FileOf("lantern"));
-        shop.CutOff = isCut ? "lantern" : null;
-        File.WriteAllBytes(shop.FileOf("lantern"), isCut ? sound : sound[..^30]);
+        shop.CutOff = fault == "cut" ? "lantern" : null;
+        shop.Refused = fault == "refused" ? "lantern" : null;
+        File.WriteAllBytes(shop.FileOf("lantern"), fault == "damaged" ? sound[..^30] : sound);
         using (var game = shop.Start())
         {
             GlobalData.FirstTitleView = true;
             Enter(game, SceneName.Atelier, Wanted);
-            Assert.Contains("ERROR: \n" + message, game.AnswerPopup(0));
+            var told = fault == "damaged"
+                ? "Cannot load content of Assetbundle lantern"
+                : "The server could not be reached.\nCheck your connection and try again.";
+            var shown = game.AnswerPopup(0);
+            Assert.Contains("ERROR: \n" + told, shown);
+            Assert.DoesNotContain(logged, shown);
+            Assert.Contains(game.Errors, error => error.Contains(logged) && error.Contains("/lantern"));
             game.WaitUntil(() => SceneLoader.GetNextSceneName() == SceneName.Home);
             Assert.True(GlobalData.FirstTitleView);
         }
 
-        shop.CutOff = null;
+        (shop.CutOff, shop.Refused) = (null, null);
         File.WriteAllBytes(shop.FileOf("lantern"), sound);
         using (var game = shop.Start())
         {
@@ -125,7 +133,10 @@ public sealed class LoadingSceneTests
 
         Enter(game, SceneName.Game, []);
 
-        Assert.Contains("404", game.AnswerPopup(0));
+        var shown = game.AnswerPopup(0);
+        Assert.Contains("The server could not be reached.\nCheck your connection and try again.", shown);
+        Assert.DoesNotContain("404", shown);
+        Assert.Contains(game.Errors, error => error.Contains("/csv_gamecsv_01: HTTP/1.1 404"));
         game.WaitUntil(() => SceneLoader.GetNextSceneName() == SceneName.Home);
     }
 

@@ -35,18 +35,26 @@ public sealed class StartUpChainTests : IDisposable
     [Theory]
     [InlineData(
         "AppMaintenance", """{"Android":{"isMaintenance":true,"MinimumTargetVersion":"9.0.0"},"TextPopupTitle":"Shut"}""",
-        "Shut")]
-    [InlineData("AppMaintenance", "<html>", "接続失敗")]
-    [InlineData("VersionCheckList", "<html>", "Version Check Failed")]
-    [InlineData("GET .*VersionInfo", """{"exists":true,"fields":{"iCurrentDeviceID":7}}""", null)]
-    public void ARefusalLeavesTheFirstTitleAndANewTapStartsAgain(string request, string reply, string? header)
+        "Shut", false)]
+    [InlineData("AppMaintenance", "<html>", "接続失敗", false)]
+    [InlineData("VersionCheckList", "<html>", "Version Check Failed", true)]
+    [InlineData("GET .*VersionInfo", """{"exists":true,"fields":{"iCurrentDeviceID":7}}""", null, false)]
+    public void ARefusalLeavesTheFirstTitleAndANewTapStartsAgain(string request, string reply, string? header, bool reloads)
     {
         Agree();
         line.Answer(request, reply);
         game.TapTitle();
         game.WaitUntil(() => game.Popups.isHavePopupShowing);
         Assert.Equal(header ?? game.PopupHeader, game.PopupHeader);
-        game.Answer(0);
+        if (reloads)
+        {
+            AnswerAndWaitForTheFirstTitle();
+            game.ToFirstTitle();
+        }
+        else
+        {
+            game.Answer(0);
+        }
         Assert.Equal(0, game.Home.Menu.Alpha);
 
         line.Mend();
@@ -61,7 +69,8 @@ public sealed class StartUpChainTests : IDisposable
     [InlineData("version.json", Fault.Garbage)]
     [InlineData("all.csv", Fault.Failing)]
     [InlineData("GET .*csv_gallery", Fault.Garbage)]
-    public void AFailedNetworkStepAsksToCheckTheConnectionAndReloadsIntoTheMenu(string request, Fault fault)
+    [InlineData("GET .*csv_gallery", Fault.Refused)]
+    public void AFailedNetworkStepAsksToCheckTheConnectionAndReloadsIntoTheFirstTitle(string request, Fault fault)
     {
         Agree();
         line.Spoil(request, fault);
@@ -71,28 +80,53 @@ public sealed class StartUpChainTests : IDisposable
             game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text);
 
         line.Mend();
-        game.Answer(0);
+        AnswerAndWaitForTheFirstTitle();
+        game.ToFirstTitle().TapTitle();
         game.WaitForHomeMenu();
-        Assert.False(game.Home.goFastTitle.IsActive);
+        Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
     }
 
     [Fact]
-    public void AStoryEntryWithoutTheCrcListLeadsBackToTheFirstTitleAndItsChecks()
+    public void AServerThatGoesAwayAfterConsentNeverLeavesAMenuWithoutAnIDOrTheCrcList()
     {
-        Agree();
-        PPManager.SetString(PPKey.string_ReadNews, "99");
-        line.Spoil("all.csv", Fault.Failing);
         game.TapTitle();
-        game.Answer(0);
-        game.WaitForHomeMenu();
+        game.WaitUntil(() => game.Popups.Top?.ButtonAt(1).IsInteractable == true);
+        line.Spoil(".", Fault.Refused);
+        game.Answer(1);
+        game.WaitUntil(() => game.Popups.isHavePopupShowing);
+        Assert.Equal(GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet),
+            game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text);
+        Assert.Contains(game.Errors, error => error.Contains("Connection refused") && error.Contains("checkuserid"));
+
+        AnswerAndWaitForTheFirstTitle();
         line.Mend();
+        game.ToFirstTitle().TapTitle();
+        game.WaitForHomeMenu();
+        Assert.Matches("^ID:[0-9A-Za-z]{8}$", game.Home.goAppDataView.FindChild<Label>("UserID")!.Text);
+        if (game.Popups.isHavePopupShowing)
+        {
+            game.Answer(0);
+        }
 
-        game.TapOn("Gallery");
-        game.WaitUntil(() => Scenes.ActiveName == nameof(SceneName.Load));
-        game.Answer(0);
-        game.ToHomeMenu();
+        game.TapOn("GameStart");
+        game.WaitUntil(() => SceneLoadManager.Instance.GetActiveSceneName() == SceneName.StageSelect && Input.Enabled);
+        Assert.Null(game.PopupHeader);
+    }
 
-        Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
+    [Theory]
+    [InlineData(Fault.Refused)]
+    [InlineData(Fault.Failing)]
+    public void ARulesPageThatCannotBeFetchedSaysSoInTheGamesOwnWords(Fault fault)
+    {
+        line.Spoil("RulesOnUse", fault);
+        game.TapTitle();
+        game.WaitUntil(() => game.Popups.Top?.ButtonAt(1).IsInteractable == true);
+
+        var page = game.Popups.Top!.Object.Subtree(false).Single(part => part.Name == "TextScroll").Require<Label>();
+        Assert.Equal(GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet), page.Text);
+        Assert.Contains(game.Errors, error => error.Contains("RulesOnUse.html"));
+        game.Answer(1);
+        game.WaitForHomeMenu();
     }
 
     [Fact]
@@ -122,6 +156,15 @@ public sealed class StartUpChainTests : IDisposable
 
         game.Answer(0);
         game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { goFastTitle.IsActive: true });
+    }
+
+    private void AnswerAndWaitForTheFirstTitle()
+    {
+        var before = game.Home;
+        game.Answer(0);
+        game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { } home && home != before);
+        Assert.True(game.Home.goFastTitle.IsActive);
+        Assert.Equal(0, game.Home.Menu.Alpha);
     }
 
     private static void Agree() => PPManager.SetInt(PPKey.int_AppFlg_RulesOnUse, 1);
