@@ -2,7 +2,8 @@ namespace Morvane.Engine;
 
 /// <summary>
 /// The player's preferences: strings, ints and floats by key. A key holds one value, and reading it as another type gives
-/// the fallback. Changes reach the disk on <see cref="Save"/> and when the world ends.
+/// the fallback. Changes reach the disk on <see cref="Save"/> and when the world ends; a save that the disk refused is tried
+/// again every few seconds until it lands.
 /// </summary>
 public static class Prefs
 {
@@ -54,7 +55,29 @@ public static class Prefs
 
     private sealed class PrefsService : WorldService
     {
+        /// <summary>
+        /// How often a save that the disk refused is tried again, on the unscaled game clock, so that it lands soon after
+        /// room is made or the folder can be written again, and not only at the next save.
+        /// </summary>
+        public const double RetrySeconds = 2;
+
+        private double nextTry;
+
         public PrefsFile Store { get; } = new(Path.Combine(World.Host.App.DataFolder, FileName));
+
+        protected internal override void Update()
+        {
+            double now = World.Clock.UnscaledElapsed;
+            if (!Store.IsWaitingToSave)
+            {
+                nextTry = now + RetrySeconds;
+            }
+            else if (now >= nextTry)
+            {
+                nextTry = now + RetrySeconds;
+                Store.Retry();
+            }
+        }
 
         protected internal override void Shutdown() => Store.Save();
     }

@@ -83,6 +83,18 @@ internal sealed class PrefsFile
         }
     }
 
+    /// <summary>Whether a save has failed and its changes are still waiting for the disk.</summary>
+    public bool IsWaitingToSave => isFailing && changed;
+
+    /// <summary>Tries a failed save again; another refusal is not logged again, nor announced.</summary>
+    public void Retry()
+    {
+        if (holds == 0 && IsWaitingToSave)
+        {
+            Write(logsFailure: false);
+        }
+    }
+
     public IDisposable HoldSaves()
     {
         holds++;
@@ -90,7 +102,7 @@ internal sealed class PrefsFile
     }
 
     /// <returns>Why it failed, or null.</returns>
-    private string? Write()
+    private string? Write(bool logsFailure = true)
     {
         try
         {
@@ -104,7 +116,10 @@ internal sealed class PrefsFile
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Error($"Cannot save {path}: {error.Message}");
+            if (logsFailure)
+            {
+                Log.Error($"Cannot save {path}: {error.Message}");
+            }
             return SafeFile.Explain(error, Path.GetDirectoryName(Path.GetFullPath(path))!);
         }
     }

@@ -56,7 +56,8 @@ public static class SafeFile
                 $"The folder {folder} does not let the game change its files. It may be read-only, or belong to another user.",
             (IOException, NoSpace or OverQuota or WindowsDiskFull or WindowsHandleDiskFull) =>
                 $"The disk that holds the folder {folder} is full.",
-            _ => error.Message,
+            // The system's own words may be in another language or name its internals; the log has them.
+            _ => $"The game cannot write its files in the folder {folder}.",
         };
 
     /// <summary>Whether the file system refused something, as opposed to a mistake in the program.</summary>

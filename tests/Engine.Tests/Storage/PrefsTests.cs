@@ -108,7 +108,7 @@ public sealed class PrefsTests : IDisposable
     [Theory]
     [InlineData(28, "The disk that holds the folder /saves is full.")]
     [InlineData(30, "The folder /saves does not let the game change its files. It may be read-only, or belong to another user.")]
-    [InlineData(5, "Input/output error")]
+    [InlineData(5, "The game cannot write its files in the folder /saves.")]
     public void AFileSystemRefusalIsPutInPlainWords(int errorNumber, string reason) =>
         Assert.Equal(reason, SafeFile.Explain(new IOException("Input/output error", errorNumber), "/saves"));
 }

@@ -76,6 +76,29 @@ public class DamageTests
         Assert.Contains("save_gc_01", File.ReadAllText(file));
     }
 
+    [Fact]
+    public void AStageEndThatTheDiskRefusedIsSavedWithinSecondsOfBeingPossible()
+    {
+        using var story = StoryGame.Start("s1 | Hello\ne1 | Bye", "1_3");
+        TextLoader.Caches("stageselect", "StageSelect_Data_1", () => { });
+        TextLoader.Caches("stageselect", "StageSelect_Data_2", () => { });
+        story.Game.Wait(1);
+        var file = Path.Combine(story.Game.Host.App.DataFolder, Prefs.FileName);
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+
+        GlobalGameSetting.Current_Stage = "1_3";
+        story.Flags.SetFlag("save_stage_three", "true");
+        story.Flags.SaveStageStatus("csv1_4");
+        story.Game.Wait(10);
+        Assert.DoesNotContain("save_stage_three", File.Exists(file) ? File.ReadAllText(file) : "");
+
+        obstacle.Delete();
+        story.Game.Wait(5);
+        // What is on the disk now is what a killed game would start from.
+        Assert.Contains("save_stage_three", File.ReadAllText(file));
+        Assert.Single(story.Game.Errors, error => error.StartsWith("Cannot save"));
+    }
+
     /// <summary>Every kind of damage to every target if asked for; usually one kind each to the first few.</summary>
     private static IEnumerable<object[]> Cases(string[] targets, int usually) =>
         from target in targets.Index()

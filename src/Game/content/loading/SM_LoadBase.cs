@@ -89,7 +89,12 @@ public class SM_LoadBase : SceneMainManager
         {
             yield return CheckConnection();
         }
-        if (LoadSceneSO.Load($"{Target}SceneSO") is { } loadList)
+        if (!LoadSceneSO.TryRead($"{Target}SceneSO", out var loadList))
+        {
+            Stop();
+            yield break;
+        }
+        if (loadList is not null)
         {
             List_CSV = loadList.List_CSV;
             _ListAssetbundle.AddRange(loadList.List_Assetbundle);

@@ -10,6 +10,20 @@ public sealed class LoadSceneSO : DataAsset<LoadSceneSO>
 
     public List<string> List_Assetbundle { get; init; } = [];
 
+    /// <summary>
+    /// False, having told the player, when the list is there but cannot be read; a scene without a list needs nothing.
+    /// </summary>
+    public static bool TryRead(string name, out LoadSceneSO? list)
+    {
+        list = Load(name);
+        if (list is null && Resources.Load<TextFile>(name) is not null)
+        {
+            TableErrorNotice.Report($"The load list \"{name}\" among the shipped files is damaged, so its tables are not loaded.");
+            return false;
+        }
+        return true;
+    }
+
     /// <summary>The address of a table.</summary>
     public sealed record CSVTag(string _CSVTag, string _SheetName);
 }

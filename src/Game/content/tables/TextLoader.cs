@@ -87,14 +87,15 @@ public static partial class TextLoader
 
     private static bool TryCache(string tag, string sheet, bool permanent)
     {
+        var (text, file) = ReadText(tag, sheet);
         string?[,] grid;
         try
         {
-            grid = ParseFromTextAsset(ReadText(tag, sheet) ?? throw new FormatException("It is missing."));
+            grid = ParseFromTextAsset(text ?? throw new FormatException("It is missing."));
         }
         catch (FormatException error)
         {
-            TableErrorNotice.Report(tag, sheet, error.Message);
+            TableErrorNotice.Report(tag, sheet, $"{file}: {error.Message}");
             return false;
         }
 
@@ -110,7 +111,8 @@ public static partial class TextLoader
         return true;
     }
 
-    private static string? ReadText(string tag, string sheet)
+    /// <returns>The text, or null; and where it was looked for, for the log.</returns>
+    private static (string? Text, string File) ReadText(string tag, string sheet)
     {
         string path = LanguageManager.GetCSVPath.URLCombine(tag).URLCombine(sheet);
         string? shipped = Resources.Load<TextFile>(path)?.Text;
@@ -120,11 +122,11 @@ public static partial class TextLoader
         if (CachesText.CheckTag(tag) != TextLocation.Assetbundle || bundleIsAwaited)
         {
             Log.Info(MyDebug.LogColor.Yellow("Read Text From Resources ::: " + path));
-            return shipped;
+            return (shipped, $"the shipped file {path}");
         }
 
         Log.Info(MyDebug.LogColor.Yellow($"Read Text From Assetbundle ::: tag ::: csv_{tag} ::: csv name ::: {sheet}"));
-        return AssetBundleLoader.Load<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}")?.Text;
+        return (AssetBundleLoader.Load<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}")?.Text, $"CSV/{tag}/{sheet} in the bundle csv_{tag}");
     }
 
     private static bool BundleIsLoaded(string tag) =>

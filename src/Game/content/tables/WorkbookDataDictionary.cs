@@ -12,7 +12,10 @@ public sealed class WorkbookDataDictionary : Dictionary<string, SheetDataDiction
     }
 }
 
-/// <summary>The grids of one tag. Reading a sheet that it lacks tells the player before it fails.</summary>
+/// <summary>
+/// The grids of one tag. Reading a sheet that it lacks is a fault, which the player is told of in plain words and the log
+/// names, before the read fails.
+/// </summary>
 public sealed class SheetDataDictionary : Dictionary<string, string?[,]>
 {
     public new string?[,] this[string sheet]
@@ -21,7 +24,7 @@ public sealed class SheetDataDictionary : Dictionary<string, string?[,]>
         {
             if (!ContainsKey(sheet))
             {
-                SimpleModalWindow.Create(ignorable: true).SetHeader("Error").SetBody(sheet).Show();
+                TableErrorNotice.Report($"The table \"{sheet}\" is read before it is cached.");
             }
 
             return base[sheet];

@@ -75,7 +75,13 @@ public static class GlobalGameSetting
             yield break;
         }
 
-        var tables = LoadSceneSO.Load("CommonSceneSO")?.List_CSV ?? [];
+        if (!LoadSceneSO.TryRead("CommonSceneSO", out var list))
+        {
+            yield return null;
+            yield break;
+        }
+
+        var tables = list?.List_CSV ?? [];
         int loaded = 0;
         foreach (var (tag, sheet) in tables)
         {

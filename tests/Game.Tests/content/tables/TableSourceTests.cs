@@ -37,7 +37,8 @@ public sealed class TableSourceTests : IDisposable
 
         var window = Assert.Single(Windows);
         Assert.Equal("failed", outcome);
-        Assert.Contains("\"common_text/Lost\"", window.bodyText.Text);
+        Assert.Contains(game.Errors, error => error.StartsWith("The table \"common_text/Lost\" cannot be read: the shipped file"));
+        Assert.DoesNotContain("Lost", window.bodyText.Text);
 
         game.Tap(window.Object.GetInChildren<ModalWindowButton>()!.Object);
         Assert.Equal(SceneName.Home, SceneLoadManager.Instance.GetNextSceneName());
@@ -53,10 +54,10 @@ public sealed class TableSourceTests : IDisposable
 
         Assert.Throws<KeyNotFoundException>(() => TextLoader.Load("gallery", "Uncached"));
         Assert.Throws<FormatException>(() => TextLoader.Load<ProfileData>("gallery", "Typo"));
-        Assert.Collection(
-            Windows,
-            window => Assert.Equal("Uncached", window.bodyText.Text),
-            window => Assert.Contains("\"gallery/Typo\" cannot be read.\nLine 2", window.bodyText.Text));
+        // One notice stands for both, in plain words; the log names each table.
+        Assert.Equal("Part of the game is damaged", Assert.Single(Windows).headerText.Text);
+        Assert.Contains(game.Errors, error => error.Contains("\"Uncached\" is read before it is cached"));
+        Assert.Contains(game.Errors, error => error.StartsWith("The table \"gallery/Typo\" cannot be read: Line 2"));
     }
 
     [Fact]

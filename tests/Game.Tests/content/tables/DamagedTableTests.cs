@@ -1,0 +1,79 @@
+namespace Morvane.Game.Tests;
+
+/// <summary>The game's own packed files are damaged where packing does not notice: same size, same time.</summary>
+public sealed class DamagedTableTests : IDisposable
+{
+    private readonly TempFolder content = new();
+    private readonly TestServer server = new();
+
+    public void Dispose()
+    {
+        server.Dispose();
+        content.Dispose();
+    }
+
+    /// <summary>What was damaged, how, and what errors.log must name.</summary>
+    public static TheoryData<string, string, string> Damages => new()
+    {
+        { "CommonSceneSO.json", "flip", "CommonSceneSO" },
+        { "HomeSceneSO.json", "flip", "HomeSceneSO" },
+        { "JP/CSV/common_text/Common_Button.tsv", "extra cell", "JP/CSV/common_text/Common_Button" },
+        { "JP/CSV/home/Home_Guide.tsv", "extra cell", "JP/CSV/home/Home_Guide" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedPackedFileIsToldInPlainWordsWithAWayOnAndAWayOut(string file, string damage, string named)
+    {
+        using var game = LaunchWith(file, damage);
+        var exceptions = game.CatchExceptions(() => game.WaitUntil(() => Notice is not null, seconds: 20));
+
+        Assert.Empty(exceptions);
+        Assert.Equal("Part of the game is damaged", Notice!.headerText.Text);
+        Assert.StartsWith("Some of the game's own files cannot be read", Notice.bodyText.Text);
+        Assert.Contains(game.Errors, error => error.Contains(named));
+        Assert.All(VisibleTexts, text => Assert.DoesNotMatch(@"Common|_|Exception", text));
+
+        // Going back to Home, or trying Home again, finds the same damage and says so again.
+        game.Tap(Button(caption => caption is "Try again" or "Back to Home").Object);
+        game.Wait(3);
+        Assert.NotNull(Notice);
+        game.Tap(Button(caption => caption == "Quit").Object);
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    private static SimpleModalWindow? Notice =>
+        Scenes.FindComponents<SimpleModalWindow>().SingleOrDefault(window => window.Object.Get<TableErrorNotice>() is not null);
+
+    private static IEnumerable<string> VisibleTexts =>
+        Scenes.FindComponents<Label>().Where(label => label.Object.IsActiveInWorld).Select(label => label.Text);
+
+    private static ModalWindowButton Button(Func<string, bool> caption) =>
+        Assert.Single(Notice!.Object.GetAllInChildren<ModalWindowButton>(), button => caption(button.text.Text));
+
+    private TestGame LaunchWith(string damagedFile, string damage)
+    {
+        string shipped = Path.Combine(Repository.PackedContent, "resources");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(shipped, file).Replace('\\', '/');
+            var bytes = File.ReadAllBytes(file);
+            if (name == damagedFile && damage == "flip")
+            {
+                // Six bytes, as a failing disk or a bad copy leaves them; the size stays.
+                for (int i = 0; i < 6; i++)
+                {
+                    bytes[20 + (i * 7)] ^= 0x21;
+                }
+            }
+            else if (name == damagedFile)
+            {
+                var lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n');
+                lines[1] += "\tstray";
+                bytes = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines));
+            }
+            content.Write("resources/" + name, bytes);
+        }
+        return TestGame.Launch(new() { ContentFolder = content.Path, Server = server });
+    }
+}
