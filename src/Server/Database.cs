@@ -35,11 +35,20 @@ internal sealed class Database : IDisposable
     /// When given, a file that cannot be written is copied into memory instead, and this is told why. The copy is lost when the
     /// database is disposed, and the file stays as it was.
     /// </param>
-    public Database(string path, Action<string>? fallBack = null)
+    /// <param name="setAside">
+    /// When given, a file that cannot be read is moved aside with its journal, under a name of its own, and a new one is made
+    /// in its place; this is told the path that it now has and why it could not be read. Otherwise such a file stops the
+    /// opening.
+    /// </param>
+    public Database(string path, Action<string>? fallBack = null, Action<string, string>? setAside = null)
     {
         try
         {
             connection = Open(path);
+        }
+        catch (Exception error) when (setAside is not null && IsDamaged(error))
+        {
+            connection = OpenAfresh(path, fallBack, aside => setAside(aside, error.GetBaseException().Message));
         }
         catch (Exception error) when (fallBack is not null && IsUnwritable(error))
         {
@@ -128,6 +137,7 @@ internal sealed class Database : IDisposable
         {
             KeepPrivate(path);
             connection.Open();
+            Check(connection);
             Execute(connection, Schema);
             return connection;
         }
@@ -136,6 +146,57 @@ internal sealed class Database : IDisposable
             connection.Dispose();
             throw new IOException(
                 $"Cannot open the server's database {path}. Is it damaged, or its folder full or read-only? {error.Message}", error);
+        }
+    }
+
+    /// <summary>
+    /// A file cut short can open and even take the schema, and fail only where a later request reads its lost pages.
+    /// </summary>
+    private static void Check(SqliteConnection connection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "PRAGMA quick_check(1)";
+        if (command.ExecuteScalar() is string verdict && verdict != "ok")
+        {
+            throw new SqliteException($"The file is damaged: {verdict}", SQLitePCL.raw.SQLITE_CORRUPT);
+        }
+    }
+
+    /// <summary>Whether the file itself is broken, as opposed to its folder or disk.</summary>
+    private static bool IsDamaged(Exception error) =>
+        error.InnerException is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
+
+    /// <summary>Moves the file and its journal to the first free name of the form "server.db.damaged-2", and says where.</summary>
+    private static string SetAside(string path)
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Journal(aside).Any(File.Exists); number++)
+        {
+            aside = $"{path}.damaged-{number}";
+        }
+
+        foreach (var (from, to) in Journal(path).Zip(Journal(aside)).Where(pair => File.Exists(pair.First)))
+        {
+            File.Move(from, to);
+        }
+
+        return aside;
+    }
+
+    private static string[] Journal(string path) => [path, path + "-wal", path + "-shm"];
+
+    private static SqliteConnection OpenAfresh(string path, Action<string>? fallBack, Action<string> setAside)
+    {
+        try
+        {
+            setAside(SetAside(path));
+            return Open(path);
+        }
+        catch (Exception error) when (fallBack is not null && error is IOException or UnauthorizedAccessException)
+        {
+            fallBack($"The server's database {path} is damaged and cannot be replaced, so what it records is kept only until "
+                + $"the game ends: {error.GetBaseException().Message}");
+            return OpenCopy(path);
         }
     }
 

@@ -33,7 +33,9 @@ public sealed class GameServer : IAsyncDisposable
     {
         var app = Build(options);
         var server = new GameServer(app, new Database(
-            Path.Combine(options.DataFolder, "server.db"), options.MayKeepDataInMemory ? options.LogError : null));
+            Path.Combine(options.DataFolder, "server.db"),
+            options.MayKeepDataInMemory ? options.LogError : null,
+            options.DamagedDataSetAside));
         try
         {
             app.UseFileServer(new FileServerOptions

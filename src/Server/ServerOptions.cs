@@ -29,6 +29,12 @@ public sealed class ServerOptions
     /// </summary>
     public bool MayKeepDataInMemory { get; init; }
 
+    /// <summary>
+    /// Told the new path of a database that could not be read, which has been moved there so that an empty one could take
+    /// its place, and why it could not be read. When null, such a database stops the start.
+    /// </summary>
+    public Action<string, string>? DamagedDataSetAside { get; init; }
+
     public static string NewKey() =>
         RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 40);
 }

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Morvane.Game;
-using Morvane.Server;
 
 namespace Morvane.Desktop;
 
@@ -31,13 +30,12 @@ internal static class GameLauncher
     public static bool RunOnce(Settings settings, GameSettings game, Uri? otherServer, ErrorLog log, Action<SdlHost, World> run)
     {
         NativeHeap.ReturnLargeBlocks();
-        var key = otherServer is null ? ServerOptions.NewKey() : KeyForOtherServer(settings);
 
         // Before packing, which can take a while, so that a machine without a display is told at once.
         using var sdl = new SdlLibrary();
         Installation.PackContent(game.BundleLocation);
-        using var server = otherServer is null ? new LocalServer(settings, key, log) : null;
-        var address = otherServer ?? server!.Address;
+        using var startup = Startup.Begin(settings, otherServer, log);
+        var address = startup.Address;
 
         var app = new AppInfo(Installation.ProductName, Installation.Version, settings.DataFolder, Installation.ContentFolder);
         using var host = new SdlHost(app, usesProxy: !address.IsLoopback);
@@ -46,14 +44,10 @@ internal static class GameLauncher
         using var hangUp = QuitOn(PosixSignal.SIGHUP, host);
         using var world = new World(host);
         world.Log.Written += log.Write;
-        MorvaneGame.Start(world, game with { ServerUrl = address.AbsoluteUri, ApiKey = key });
+        MorvaneGame.Start(world, game with { ServerUrl = address.AbsoluteUri, ApiKey = startup.Key }, startup.Notices);
         run(host, world);
         return host.WantsRestart;
     }
-
-    private static string KeyForOtherServer(Settings settings) =>
-        settings.ApiKey ?? LocalServer.StoredKey(settings) ?? throw new LaunchException(
-            $"That server's key is needed: set {Settings.EnvironmentPrefix}APIKEY, or \"ApiKey\" in {settings.FilePath}.");
 
     /// <summary>Lets the frame end and the saves be written, as closing the window does.</summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, SdlHost host) =>

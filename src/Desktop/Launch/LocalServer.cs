@@ -22,6 +22,11 @@ internal sealed class LocalServer : IDisposable
             CertificatePassword = settings.CertificatePassword,
             LogError = message => log.Write(new LogEntry(LogLevel.Error, message)),
             MayKeepDataInMemory = !isShared,
+            DamagedDataSetAside = isShared ? null : (aside, reason) =>
+            {
+                DamagedDatabase = aside;
+                log.Write(new LogEntry(LogLevel.Error, $"The server's database could not be read, so it is now {aside}: {reason}"));
+            },
         };
         try
         {
@@ -35,9 +40,18 @@ internal sealed class LocalServer : IDisposable
 
     public Uri Address => server.Address;
 
+    /// <summary>Where the database went that could not be read and was replaced by an empty one; null if none was.</summary>
+    public string? DamagedDatabase { get; private set; }
+
     /// <summary>Runs the server alone until the process is asked to end.</summary>
     public static void Serve(Settings settings, string url)
     {
+        // Its key and certificate may be in the file, and others depend on them.
+        if (settings.IsFileUnreadable)
+        {
+            throw new LaunchException(settings.Problems[0]);
+        }
+
         Installation.PackContent();
         var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
         using var local = new LocalServer(settings, key, new ErrorLog(settings.DataFolder, isVerbose: false), url, isShared: true);

@@ -3,24 +3,41 @@ using Morvane.Game;
 
 namespace Morvane.Desktop;
 
-/// <summary>The data folder's settings file, overridden by the environment.</summary>
+/// <summary>
+/// The data folder's settings file, overridden by the environment. What cannot be read in either is left at its default and
+/// named in <see cref="Problems"/>, so that the game still starts and can say so.
+/// </summary>
 internal sealed class Settings
 {
     public const string EnvironmentPrefix = "MORVANE_";
 
     private readonly IConfiguration values;
+    private readonly List<string> problems = [];
+    private readonly GameSettings game;
+    private readonly Uri? server;
 
     public Settings(string dataFolder)
     {
         DataFolder = dataFolder;
         try
         {
-            values = new ConfigurationBuilder().AddJsonFile(FilePath, optional: true)
-                .AddEnvironmentVariables(EnvironmentPrefix).Build();
+            values = Read(withFile: true);
         }
         catch (InvalidDataException problem)
         {
-            throw new LaunchException($"{FilePath} is not valid: {problem.GetBaseException().Message}");
+            IsFileUnreadable = true;
+            problems.Add($"{FilePath} is not valid: {problem.GetBaseException().Message}");
+            values = Read(withFile: false);
+        }
+
+        game = ReadGame();
+        try
+        {
+            server = ServerAddress(Text(nameof(GameSettings.ServerUrl)));
+        }
+        catch (LaunchException problem)
+        {
+            problems.Add($"In {FilePath} or the environment, {problem.Message}");
         }
     }
 
@@ -28,14 +45,50 @@ internal sealed class Settings
 
     public string FilePath => Path.Combine(DataFolder, "settings.json");
 
+    /// <summary>One line for each setting that was not valid.</summary>
+    public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>Whether the file is no JSON at all, so that none of its settings count.</summary>
+    public bool IsFileUnreadable { get; }
+
     public string? ApiKey => Text(nameof(ApiKey));
     public string? CertificateFile => Text(nameof(CertificateFile));
     public string? CertificatePassword => Text(nameof(CertificatePassword));
 
     /// <summary>The root address of the server named on the command line or else here; null for the built-in one.</summary>
-    public Uri? OtherServer(string? fromCommandLine)
+    /// <exception cref="LaunchException">The command line names no usable address.</exception>
+    public Uri? OtherServer(string? fromCommandLine) => fromCommandLine is null ? server : ServerAddress(fromCommandLine);
+
+    /// <summary>Each property of <see cref="GameSettings"/> is the setting of the same name.</summary>
+    public GameSettings ForGame() => game;
+
+    private IConfiguration Read(bool withFile)
     {
-        if ((fromCommandLine ?? Text(nameof(GameSettings.ServerUrl))) is not { } url)
+        var builder = new ConfigurationBuilder();
+        if (withFile)
+        {
+            builder.AddJsonFile(FilePath, optional: true);
+        }
+
+        return builder.AddEnvironmentVariables(EnvironmentPrefix).Build();
+    }
+
+    private GameSettings ReadGame()
+    {
+        try
+        {
+            return values.Get<GameSettings>() ?? new GameSettings();
+        }
+        catch (InvalidOperationException problem)
+        {
+            problems.Add($"A setting in {FilePath} or the environment is not valid: {problem.Message}");
+            return new GameSettings();
+        }
+    }
+
+    private static Uri? ServerAddress(string? url)
+    {
+        if (url is null)
         {
             return null;
         }
@@ -45,19 +98,6 @@ internal sealed class Settings
             && address is { Scheme: "https" } or { Scheme: "http", IsLoopback: true }
             ? address
             : throw new LaunchException($"\"{url}\" is no server address: use https://, or http:// on this machine.");
-    }
-
-    /// <summary>Each property of <see cref="GameSettings"/> is the setting of the same name.</summary>
-    public GameSettings ForGame()
-    {
-        try
-        {
-            return values.Get<GameSettings>() ?? new GameSettings();
-        }
-        catch (InvalidOperationException problem)
-        {
-            throw new LaunchException($"A setting in {FilePath} or the environment is not valid: {problem.Message}");
-        }
     }
 
     private string? Text(string name) => string.IsNullOrEmpty(values[name]) ? null : values[name];

@@ -16,6 +16,12 @@ public static class Prefs
         remove => Store.SaveFailed -= value;
     }
 
+    /// <summary>
+    /// Where the damaged copies were moved when neither the file nor its backup could be read at the start, which left the
+    /// preferences empty; otherwise empty.
+    /// </summary>
+    public static IReadOnlyList<string> LostCopies => Store.LostCopies;
+
     public static IReadOnlyList<string> StringKeys => Store.KeysOf<string>();
 
     public static IReadOnlyList<string> IntKeys => Store.KeysOf<int>();

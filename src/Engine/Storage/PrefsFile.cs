@@ -23,11 +23,18 @@ internal sealed class PrefsFile
     public PrefsFile(string path)
     {
         this.path = path;
-        if (!TryLoad(path))
+        if (!TryLoad(path, out var mainAside))
         {
-            changed = TryLoad(BackupPath);
+            changed = TryLoad(BackupPath, out var backupAside);
+            if (!changed)
+            {
+                LostCopies = [.. new[] { mainAside, backupAside }.OfType<string>()];
+            }
         }
     }
+
+    /// <summary>Where the copies went that could not be read, when neither the file nor its backup could; else empty.</summary>
+    public IReadOnlyList<string> LostCopies { get; } = [];
 
     public event Action<string>? SaveFailed;
 
@@ -132,8 +139,10 @@ internal sealed class PrefsFile
 
     private Dictionary<string, T> All<T>() => KeysOf<T>().ToDictionary(key => key, key => (T)values[key]);
 
-    private bool TryLoad(string file)
+    /// <param name="aside">Where the file is when it could not be read: set aside, or else still in its place.</param>
+    private bool TryLoad(string file, out string? aside)
     {
+        aside = null;
         if (!File.Exists(file))
         {
             return false;
@@ -149,8 +158,9 @@ internal sealed class PrefsFile
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsFileError(error))
         {
-            Log.Error($"Cannot read {file}: {error.Message}");
-            SetAside(file);
+            aside = SetAside(file);
+            Log.Error(aside is null ? $"Cannot read {file}: {error.Message}" : $"Cannot read {file}, now {aside}: {error.Message}");
+            aside ??= file;
             return false;
         }
     }
@@ -164,17 +174,27 @@ internal sealed class PrefsFile
     }
 
     /// <summary>
-    /// Left in place, a damaged file would replace the good copy at the next save. It is kept for rescue by hand.
+    /// Left in place, a damaged file would replace the good copy at the next save. It is kept for rescue by hand, under a
+    /// name of its own, so that a later failure keeps the earlier copy too.
     /// </summary>
-    private static void SetAside(string file)
+    /// <returns>Where it is now, or null if it could not be moved.</returns>
+    private static string? SetAside(string file)
     {
         try
         {
-            File.Move(file, file + ".damaged", overwrite: true);
+            var aside = file + ".damaged";
+            for (var number = 2; File.Exists(aside); number++)
+            {
+                aside = $"{file}.damaged-{number}";
+            }
+
+            File.Move(file, aside);
+            return aside;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Error($"Cannot set {file} aside: {error.Message}");
+            return null;
         }
     }
 

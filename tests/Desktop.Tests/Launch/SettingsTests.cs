@@ -28,18 +28,18 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Debug": "perhaps" }""", "Debug")]
     [InlineData("""{ "ServerUrl": "file:///srv" }""", "file:///srv")]
     [InlineData("""{ "ServerUrl": "http://far.example" }""", "https://")]
-    public void ABadSettingIsNamedInOneLine(string json, string expected)
+    public void ABadSettingIsNamedInOneLineAndGivesTheDefaults(string json, string expected)
     {
         data.Write("settings.json", json);
 
-        var problem = Assert.Throws<LaunchException>(() =>
-        {
-            var settings = new Settings(data.Path);
-            settings.ForGame();
-            settings.OtherServer(null);
-        });
+        var settings = new Settings(data.Path);
 
-        Assert.Contains(expected, problem.Message);
-        Assert.DoesNotContain('\n', problem.Message);
+        Assert.Contains(expected, Assert.Single(settings.Problems));
+        Assert.DoesNotContain('\n', settings.Problems[0]);
+        Assert.Equal((false, null), (settings.ForGame().Debug, settings.OtherServer(null)));
     }
+
+    [Fact]
+    public void ABadAddressOnTheCommandLineStopsTheStartOnTheTerminal() =>
+        Assert.Contains("https://", Assert.Throws<LaunchException>(() => new Settings(data.Path).OtherServer("http://far")).Message);
 }

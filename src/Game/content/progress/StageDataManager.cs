@@ -19,18 +19,55 @@ public sealed class StageDataManager : GalleryDataManager
     protected override void OnCreate() => FirstObjectWins.Claim(this, ref instance);
 
     /// <summary>
-    /// Creates the progress strings that the store lacks, with each chapter's first stage open, and reads them.
+    /// Creates the progress strings that the store lacks, with each chapter's first stage open, mends those that cannot be
+    /// read, and reads them.
     /// </summary>
     public void Init_Start()
     {
-        for (int chapter = 1; chapter <= PPKey.MAX_DATA_ChapterCount; chapter++)
+        InitPlayerPrefs.LoadInitData_Gallery();
+        var mended = ProgressStrings().Where(entry => Mend(entry.Key, entry.Fresh)).Select(entry => entry.Name).ToList();
+        if (mended.Count > 0)
         {
-            InitPlayerPrefs.InitQuietly(PPKey.Stage_Comp(chapter), "1".PadRight(PPKey.MAX_DATA_StageCount(chapter), '0'));
+            StartupNotices.Tell(new StartupNotice(
+                "Some of your progress could not be read",
+                $"The record of {string.Join(", ", mended[..^1])}{(mended.Count > 1 ? " and " : "")}{mended[^1]} was damaged. "
+                + "What could be read of it is kept; the rest is as for a new player."));
         }
 
-        InitPlayerPrefs.InitQuietly(PPKey.string_SpecialStory_Data, new string('0', PPKey.MAX_SPECIALSTORY_COUNT));
-        InitPlayerPrefs.LoadInitData_Gallery();
         StageDataBase_SetupData();
+    }
+
+    /// <summary>Every saved string of digits, with its value for a new player and its name for the player.</summary>
+    private static IEnumerable<(string Key, string Fresh, string Name)> ProgressStrings() =>
+    [
+        .. Enumerable.Range(1, PPKey.MAX_DATA_ChapterCount).Select(chapter =>
+            (PPKey.Stage_Comp(chapter), "1".PadRight(PPKey.MAX_DATA_StageCount(chapter), '0'), $"chapter {chapter}")),
+        (PPKey.string_SpecialStory_Data, new string('0', PPKey.MAX_SPECIALSTORY_COUNT), "the character stories"),
+        (PPKey.string_Gallery_Still, new string('0', PPKey.MAX_DATA_StillCount), "the gallery's stills"),
+        (PPKey.string_Gallery_Background, new string('0', PPKey.MAX_DATA_BackgroundCount), "the gallery's backgrounds"),
+        (PPKey.string_Gallery_Profile, new string('0', PPKey.MAX_DATA_Profile), "the gallery's profiles"),
+        (PPKey.string_Gallery_Tutorial, new string('0', PPKey.MAX_DATA_GalleryTutorial), "the gallery's guide"),
+    ];
+
+    /// <summary>
+    /// Writes a missing string. One that is empty, holds something else than digits or is no string at all would lock what it
+    /// stands for, so it gets the new player's value wherever it holds no digit.
+    /// </summary>
+    /// <returns>Whether the stored value could not be read.</returns>
+    private static bool Mend(string key, string fresh)
+    {
+        InitPlayerPrefs.InitQuietly(key, fresh);
+        var stored = PPManager.GetString(key);
+        if (stored.Length > 0 && stored.All(char.IsAsciiDigit))
+        {
+            return false;
+        }
+
+        var mended = string.Concat(Enumerable.Range(0, Math.Max(stored.Length, fresh.Length)).Select(slot =>
+            slot < stored.Length && char.IsAsciiDigit(stored[slot]) ? stored[slot] : slot < fresh.Length ? fresh[slot] : '0'));
+        Log.Error($"The saved progress {key} held \"{stored}\", which cannot be read; it is now \"{mended}\".");
+        PPManager.SetString(key, mended);
+        return true;
     }
 
     public enumStageStatus[] GetListStatusOf_NormalStory(int chapter) => NormalStory[chapter - 1].Statuses<enumStageStatus>();

@@ -80,8 +80,33 @@ public sealed class AppManager : ExtendedBehaviour
     {
         AppManagerInitOK = false;
         Prefs.SaveFailed += WarnOfFailedSave;
+        if (Prefs.LostCopies.Count > 0)
+        {
+            StartupNotices.Add(LostPreferences(Prefs.LostCopies));
+        }
+
+        StartupNotices.ShowNext();
+        if (StartupNotices.AllRead)
+        {
+            InitAppData();
+        }
+        else
+        {
+            Run(InitAppDataOnceRead());
+        }
+    }
+
+    // The first-run defaults are the new player's first saves, and the player is to know why before they are made.
+    private IEnumerator InitAppDataOnceRead()
+    {
+        yield return WaitFor.Condition(() => StartupNotices.AllRead);
         InitAppData();
     }
+
+    private static StartupNotice LostPreferences(IReadOnlyList<string> copies) => new(
+        "Your progress could not be read",
+        "The saved game and its backup are both damaged, so the game starts again as for a new player. "
+        + $"The damaged copies are kept in the data folder as {string.Join(" and ", copies.Select(Path.GetFileName))}.");
 
     protected override void OnDestroy() => Prefs.SaveFailed -= WarnOfFailedSave;
 

@@ -31,7 +31,7 @@ public sealed class InitScene : Component
         var failure = AppManager.instance.InitFailure;
         FailurePanel.IsActive = failure is not null;
         FailureText.Text = failure ?? "";
-        if (LoadDataFinished && AppManager.AppManagerInitOK)
+        if (LoadDataFinished && AppManager.AppManagerInitOK && StartupNotices.AllRead)
         {
             LoadDataFinished = false;
             NextScene();

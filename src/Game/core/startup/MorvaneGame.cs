@@ -13,8 +13,14 @@ public static class MorvaneGame
         world.SortingLayers.AddRange([Layers.Main, Layers.UI, Layers.UIFront]);
     }
 
-    public static void Start(World world, GameSettings settings)
+    /// <param name="notices">What the host met while starting, for the player to read before anything else.</param>
+    public static void Start(World world, GameSettings settings, IEnumerable<StartupNotice>? notices = null)
     {
+        foreach (var notice in notices ?? [])
+        {
+            StartupNotices.Add(notice);
+        }
+
         Install(world, settings);
         Scenes.Load(FirstScene);
     }

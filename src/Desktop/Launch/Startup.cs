@@ -1,0 +1,64 @@
+using Morvane.Game;
+using Morvane.Server;
+
+namespace Morvane.Desktop;
+
+/// <summary>
+/// What the game needs before its window: the server and its key, and what the player must be told first. Damaged files are
+/// no reason to stay away: each gives its defaults, the details go to the error log, and the game says what was lost.
+/// </summary>
+internal sealed class Startup : IDisposable
+{
+    private readonly LocalServer? server;
+
+    private Startup(Uri address, string key, LocalServer? server, IReadOnlyList<StartupNotice> notices)
+    {
+        (Address, Key, this.server, Notices) = (address, key, server, notices);
+    }
+
+    public Uri Address { get; }
+
+    public string Key { get; }
+
+    public IReadOnlyList<StartupNotice> Notices { get; }
+
+    /// <param name="otherServer">The server to use instead of one of this process's own.</param>
+    public static Startup Begin(Settings settings, Uri? otherServer, ErrorLog log)
+    {
+        var notices = new List<StartupNotice>();
+        foreach (var problem in settings.Problems)
+        {
+            log.Write(new LogEntry(LogLevel.Error, problem));
+        }
+        if (settings.Problems.Count > 0)
+        {
+            notices.Add(new StartupNotice(
+                "Some settings could not be read",
+                $"{settings.FilePath} holds a setting that is not valid, so the game uses its own instead. "
+                + "The details are in errors.log in the data folder."));
+        }
+
+        if (otherServer is not null)
+        {
+            return new Startup(otherServer, KeyForOtherServer(settings), null, notices);
+        }
+
+        var key = ServerOptions.NewKey();
+        var server = new LocalServer(settings, key, log);
+        if (server.DamagedDatabase is { } aside)
+        {
+            notices.Add(new StartupNotice(
+                "The game's records on this machine were damaged",
+                "They could not be read, so they have been started afresh. The backups and presents that they kept are lost; "
+                + $"your progress in the game is untouched. The damaged file is kept as {aside}."));
+        }
+
+        return new Startup(server.Address, key, server, notices);
+    }
+
+    public void Dispose() => server?.Dispose();
+
+    private static string KeyForOtherServer(Settings settings) =>
+        settings.ApiKey ?? LocalServer.StoredKey(settings) ?? throw new LaunchException(
+            $"That server's key is needed: set {Settings.EnvironmentPrefix}APIKEY, or \"ApiKey\" in {settings.FilePath}.");
+}
