@@ -36,6 +36,25 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnNextStopsAtTheSecondPage()
+    {
+        game.EnterGallery();
+        game.TapAndWait("Profiles/Btn");
+        game.WaitUntil(() => game.Popups.Top?.ButtonAt(0).IsInteractable == true);
+        game.Wait(0.5f);
+
+        var next = game.Popups.Top!.ButtonAt(0).Object;
+        game.Tap(next);
+        game.Tap(next);
+        game.Wait(0.6f);
+
+        Assert.Equal(("About the profiles", "00000"), (game.PopupHeader, PPManager.GetString(PPKey.string_Gallery_Tutorial)));
+        Assert.Equal(GlobalText.Text_btn_close, game.Popups.Top!.ButtonAt(0).Object.FindChild<Label>("Text")!.Text);
+        game.Answer(0);
+        Assert.Equal((null, "10000"), (game.PopupHeader, PPManager.GetString(PPKey.string_Gallery_Tutorial)));
+    }
+
+    [Fact]
     public void CardsAndTheFirstChapterDecideHowMuchOfAProfileOpens()
     {
         GallerySteps.GiveCards(3, 6);

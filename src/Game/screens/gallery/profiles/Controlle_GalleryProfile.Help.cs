@@ -3,6 +3,9 @@ namespace Morvane.Game;
 // The two pages that explain the profiles.
 public sealed partial class Controlle_GalleryProfile
 {
+    /// <summary>Longer than a double click, whose second half would otherwise close the page that its first half opened.</summary>
+    private const float PageTurnSeconds = 0.5f;
+
     /// <param name="isFirstVisit">Whether reading to the end keeps the help from opening by itself again.</param>
     public void Button_Help_Click(bool isFirstVisit)
     {
@@ -12,6 +15,7 @@ public sealed partial class Controlle_GalleryProfile
             PopupType.L, TextOf("main_help_title"), Resources.Require<Template>(ProfileTemplates.Help), "", null);
         var body = popup.PrefabGameObject!;
         var isOnLastPage = false;
+        Routine? pageTurn = null;
         popup.DestroyPopupCallback += () =>
         {
             body.Part<Image>("Image").Sprite = null;
@@ -29,7 +33,7 @@ public sealed partial class Controlle_GalleryProfile
 
         void Answer(int button)
         {
-            if (button != 0)
+            if (button != 0 || pageTurn is { IsRunning: true })
             {
                 return;
             }
@@ -37,6 +41,7 @@ public sealed partial class Controlle_GalleryProfile
             {
                 isOnLastPage = true;
                 ShowPage("gallery_popup_2", "main_help_popup2", GlobalText.Text_btn_close, "cancel");
+                pageTurn = popup.Wait(PageTurnSeconds, null);
                 return;
             }
             if (isFirstVisit)
