@@ -110,9 +110,13 @@ public static class TmxReader
                 {
                     yield return $"layer \"{path}\": object {id} is a tile, which is not drawn";
                 }
-                else if (shape is "ellipse" or "text")
+                else if (shape is "ellipse")
                 {
-                    yield return $"layer \"{path}\": object {id} is {Article(shape)} {shape}, which takes taps as the rectangle around it";
+                    yield return $"layer \"{path}\": object {id} is an ellipse, which takes taps as the rectangle around it";
+                }
+                else if (shape is "text")
+                {
+                    yield return $"layer \"{path}\": object {id} is a text, which is not drawn and takes taps as its rectangle";
                 }
                 else if (shape is not null)
                 {
@@ -121,8 +125,6 @@ public static class TmxReader
             }
         }
     }
-
-    private static string Article(string word) => word.StartsWith('e') ? "an" : "a";
 
     private static PropertyDict PropertiesOf(XElement element) => new(element.Element("properties"));
 
