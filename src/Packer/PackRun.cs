@@ -13,6 +13,9 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
 
     public ConcurrentBag<string> Problems { get; } = [];
 
+    /// <summary>What the game will leave out, though it is not wrong enough to stop the packing.</summary>
+    public ConcurrentBag<string> Notices { get; } = [];
+
     public int Converted { get; private set; }
 
     public bool SkippedMovies { get; private set; }
@@ -28,6 +31,11 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
         if (SkippedMovies)
         {
             options.Notice?.Invoke("ffmpeg is not installed, so the movies are left out.");
+        }
+
+        foreach (string notice in Notices.Order(StringComparer.Ordinal))
+        {
+            options.Notice?.Invoke(notice);
         }
 
         ConvertMissing(sources);
@@ -82,6 +90,10 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
                 break;
             case ".sound":
                 source.Conversions = [SoundPacker.Plan(source.Path, Path.Combine(assetsFolder, "parts"))];
+                break;
+            case ".tmx":
+                source.Copy = CopiedFile.Read(source.Path);
+                RoomMap.Unread(source.Path).ToList().ForEach(Notices.Add);
                 break;
             default:
                 source.Copy = CopiedFile.Read(source.Path);

@@ -20,8 +20,9 @@ internal sealed class AssetsFixture : IDisposable
     public void Draw(string path, string body, string attributes = "viewBox='0 0 20 10'") =>
         Write(path, $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>\n{body}\n</svg>");
 
-    public PackResult Pack(BundleDelivery bundles = BundleDelivery.Server) => ContentPacker.Pack(
-        Source(""), Output(""), new PackOptions { Bundles = bundles, CacheFolder = Path.Combine(root.FullName, "cache") });
+    public PackResult Pack(BundleDelivery bundles = BundleDelivery.Server, Action<string>? notice = null) => ContentPacker.Pack(
+        Source(""), Output(""),
+        new PackOptions { Bundles = bundles, CacheFolder = Path.Combine(root.FullName, "cache"), Notice = notice });
 
     public SKBitmap Picture(string path) => SKBitmap.Decode(File.ReadAllBytes(Output(path)));
 

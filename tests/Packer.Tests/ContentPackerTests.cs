@@ -119,6 +119,38 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal(2, CrcList(assets).Length);
     }
 
+    [Fact]
+    public void What_a_map_holds_and_a_room_leaves_out_is_told_with_its_line_and_layer()
+    {
+        assets.Write("bundles/bg/bg/bg_well/default/bg_well.tmx", """
+            <map tilewidth="2436" tileheight="1128">
+             <layer name="floor" width="1" height="1"><data encoding="csv">1</data></layer>
+             <group name="well">
+              <objectgroup name="tap_rope">
+               <object id="1" x="0" y="0" width="90" height="90"/>
+               <object id="2" gid="7" x="0" y="0" width="90" height="90"/>
+               <object id="3" template="rope.tx" x="9" y="9"/>
+               <object id="4" x="0" y="0" width="90" height="90"><ellipse/></object>
+               <object id="5" x="9" y="9"><polygon points="0,0 90,0 0,90"/></object>
+              </objectgroup>
+             </group>
+            </map>
+            """);
+        var notices = new List<string>();
+
+        assets.Pack(notice: notices.Add);
+
+        var map = assets.Source("bundles/bg/bg/bg_well/default/bg_well.tmx");
+        Assert.Equal(
+        [
+            $"{map}(2): layer \"floor\": tile layers are not drawn; only their properties are read",
+            $"{map}(6): layer \"well/tap_rope\": object 2 is a tile, which is not drawn",
+            $"{map}(7): layer \"well/tap_rope\": object 3 comes from the template rope.tx, which is not read",
+            $"{map}(8): layer \"well/tap_rope\": object 4 is an ellipse, which takes taps as the rectangle around it",
+            $"{map}(9): layer \"well/tap_rope\": object 5 is a polygon, which cannot be tapped; only rectangles can",
+        ], notices);
+    }
+
     private static void WriteSample(AssetsFixture assets)
     {
         assets.Draw("parts/shapes.svg", "<rect id='post' width='2' height='9'/><circle id='moon' r='3'/>");

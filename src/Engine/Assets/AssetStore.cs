@@ -33,6 +33,11 @@ internal abstract class AssetStore
 
     public T? LoadByName<T>(string name) where T : class, IAsset<T> => Find<T>(entriesByName, name);
 
+    /// <summary>Whether <see cref="Load{T}"/> would find a file, readable or not.</summary>
+    public bool Holds<T>(string path) where T : class, IAsset<T> => EntryOf<T>(entriesByPath, path) is not null;
+
+    public bool HoldsName<T>(string name) where T : class, IAsset<T> => EntryOf<T>(entriesByName, name) is not null;
+
     public IReadOnlyList<T> LoadAll<T>(string folder) where T : class, IAsset<T>
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
@@ -51,15 +56,17 @@ internal abstract class AssetStore
     }
 
     /// <summary>An extension in the key is only a preference: the packer may have stored "x.png" as "x.webp".</summary>
-    private T? Find<T>(ILookup<string, string> index, string key) where T : class, IAsset<T>
+    private T? Find<T>(ILookup<string, string> index, string key) where T : class, IAsset<T> =>
+        EntryOf<T>(index, key) is { } entry ? Open<T>(entry) : null;
+
+    private static string? EntryOf<T>(ILookup<string, string> index, string key) where T : class, IAsset<T>
     {
         var stem = Path.ChangeExtension(key, null);
-        var entry = T.Extensions.Select(extension => key + extension)
+        return T.Extensions.Select(extension => key + extension)
             .Append(key)
             .Concat(T.Extensions.Select(extension => stem + extension).Where(_ => ExtensionOf<T>(key) != null))
             .SelectMany(candidate => index[candidate])
             .FirstOrDefault(found => ExtensionOf<T>(found) != null);
-        return entry == null ? null : Open<T>(entry);
     }
 
     private static string? ExtensionOf<T>(string entry) where T : class, IAsset<T> =>

@@ -9,6 +9,9 @@ public static class Resources
     public static T? Load<T>(string path) where T : class, IAsset<T> =>
         World.Current.Catalog.FindTemplate(path) as T ?? Service.Shipped.Load<T>(path);
 
+    /// <summary>Whether there is a file for <see cref="Load{T}"/>, readable or not.</summary>
+    public static bool Exists<T>(string path) where T : class, IAsset<T> => Service.Shipped.Holds<T>(path);
+
     /// <summary>For a resource that the game cannot do without.</summary>
     public static T Require<T>(string path) where T : class, IAsset<T> =>
         Load<T>(path) ?? throw new FileNotFoundException($"The {typeof(T).Name} \"{path}\" is not among the shipped resources.");

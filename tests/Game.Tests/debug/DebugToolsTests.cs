@@ -89,6 +89,36 @@ public sealed class DebugToolsTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PlayStageStartsTheStageFromTheTitleAndFromHome(bool fromHome)
+    {
+        using var game = TestGame.Launch(DebugRun);
+        if (fromHome)
+        {
+            game.ToHomeMenu();
+        }
+        else
+        {
+            game.ToFirstTitle();
+        }
+
+        game.Click("OpenTools");
+        Type("Stage/InputField", "1_2");
+        game.Click("PlayStage");
+        game.WaitUntil(() => Scenes.ActiveName == "Game" || game.Popups.isHavePopupShowing, seconds: 120);
+        if (game.Popups.isHavePopupShowing)
+        {
+            // A large download asks first.
+            game.Answer(1);
+        }
+        game.WaitUntil(() => Scenes.ActiveName == "Game" && Input.Enabled, seconds: 120);
+
+        Assert.Equal("1_2", SceneMainManager.Find<SM_Game>()!.MainController.StageIndex);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("The god")]
     [InlineData("The steward")]
     public void ABossTrialEndsInTheBattleScene(string boss)

@@ -44,6 +44,31 @@ public sealed class RoomBuildTests
         Assert.False(room.Flags.GetBoolFlag("f_half"));
     }
 
+    [Theory]
+    [InlineData("""<layer name="floor" width="1" height="1"><data encoding="csv">1</data></layer>""",
+        "layer \"floor\": tile layers are not drawn")]
+    [InlineData("""<objectgroup name="tap_a"><object id="4" gid="1" x="0" y="0" width="90" height="90"/></objectgroup>""",
+        "layer \"tap_a\": object 4 is a tile")]
+    [InlineData("""<group name="g"><objectgroup name="tap_b"><object id="5" template="door.tx" x="9" y="9"/></objectgroup></group>""",
+        "layer \"g/tap_b\": object 5 comes from the template door.tx")]
+    [InlineData("""<objectgroup name="tap_c"><object id="6" x="0" y="0" width="90" height="90"><ellipse/></object></objectgroup>""",
+        "layer \"tap_c\": object 6 is an ellipse")]
+    [InlineData("""<objectgroup name="tap_d"><object id="7" x="9" y="9"><polygon points="0,0 90,0 0,90"/></object></objectgroup>""",
+        "layer \"tap_d\": object 7 is a polygon, which cannot be tapped")]
+    [InlineData("""<objectgroup name="tap_e"><object id="8" x="0" y="0" width="90" height="90"/></objectgroup>""", null)]
+    public void What_a_map_holds_and_the_room_leaves_out_is_named_with_its_file_and_layer(string layer, string? warning)
+    {
+        using var room = new RoomGame();
+        Log.Enabled = true;
+        room.Write("bg/bg_test/default/bg_test.tmx", $"""<map tilewidth="2436" tileheight="1128">{layer}</map>""");
+        room.Enter("bg_test");
+
+        var warnings = room.Game.Messages.Where(message => message.StartsWith("The map ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(warning is null ? 0 : 1, warnings.Count);
+        Assert.All(warnings, message => Assert.Contains("bg/bg_test/default/bg_test.tmx, " + warning, message));
+        Assert.Empty(room.Game.Errors);
+    }
+
     [Fact]
     public void Layers_follow_flags_and_announce_arrival_until_their_room_is_gone()
     {

@@ -33,6 +33,10 @@ public sealed class AssetBundle : IDisposable
     public T? Load<T>(string pathOrName) where T : class, IAsset<T> =>
         store.Load<T>(pathOrName) ?? store.LoadByName<T>(pathOrName);
 
+    /// <summary>Whether <see cref="Load{T}"/> would find a file, so that a damaged one can be told from a missing one.</summary>
+    public bool Contains<T>(string pathOrName) where T : class, IAsset<T> =>
+        store.Holds<T>(pathOrName) || store.HoldsName<T>(pathOrName);
+
     public IReadOnlyList<T> LoadAll<T>(string folder = "") where T : class, IAsset<T> => store.LoadAll<T>(folder);
 
     public void Dispose() => service.Close(store);

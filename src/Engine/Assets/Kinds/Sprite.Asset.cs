@@ -8,7 +8,7 @@ public sealed partial class Sprite : IAsset<Sprite>
 
     public static Sprite Read(AssetFile file) =>
         Decode(file.Name, file.ReadBytes(), density: file.Extension.StartsWith("@2x", StringComparison.Ordinal) ? 2 : 1)
-        ?? throw new InvalidDataException("It is not a picture.");
+        ?? throw new InvalidDataException("it is not a PNG, WebP or JPEG picture that can be decoded.");
 
     public byte[] EncodePng()
     {

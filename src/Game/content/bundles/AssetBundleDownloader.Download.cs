@@ -34,6 +34,44 @@ public sealed partial class AssetBundleDownloader
         }
     }
 
+    /// <summary>Whether the tables can be read, as they can once the title has been passed.</summary>
+    public bool HasTables => GlobalAssetbundleSetting.LoadFromLocal() || (HasReadCRCList && CheckListAlwayLoadisLoaded());
+
+    /// <summary>
+    /// Does what the title does for the content: reads the version and the CRC list and loads the tables. The failing request
+    /// is logged.
+    /// </summary>
+    public Routine FetchTables(Action<bool> onDone) => Run(FetchTablesSteps(onDone));
+
+    private IEnumerator FetchTablesSteps(Action<bool> onDone)
+    {
+        bool? succeeded = null;
+        if (SelectABLoadType != AssetbundleLocation.StreamingAsset)
+        {
+            GetAssetbundleVersion(result => succeeded = result);
+            yield return WaitFor.Condition(() => succeeded is not null);
+        }
+        if (succeeded != false)
+        {
+            succeeded = null;
+            GetCRCFromServer(result => succeeded = result);
+            yield return WaitFor.Condition(() => succeeded is not null);
+        }
+        if (succeeded == true)
+        {
+            succeeded = null;
+            DownloadAssetBundle(TableBundles, (_, isComplete, error) =>
+            {
+                if (isComplete || error.HasValue())
+                {
+                    succeeded ??= !error.HasValue();
+                }
+            });
+            yield return WaitFor.Condition(() => succeeded is not null);
+        }
+        onDone(succeeded == true);
+    }
+
     private static void Finish(OnDownloadProgressUpdate update, string? error) =>
         update(error is null ? 1 : 0, error is null, error);
 

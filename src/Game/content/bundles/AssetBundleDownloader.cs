@@ -51,8 +51,7 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
             ReportUnless(_skipError, $"Could not load {assetName}. because {bundleEnum} has not loaded.");
             return null;
         }
-        var fullPath = "Assets".URLCombine(LanguageManager.AssetbundlePath).URLCombine(assetName);
-        var lookup = fullPath.Contains('.') || typeof(T) == typeof(Template) ? fullPath : AssetBundleLoader.GetfileName(fullPath);
+        var (fullPath, lookup) = KeysOf<T>(assetName);
         // The full path goes first, so that two files of one name in different folders can be told apart.
         var asset = bundle.Load<T>(fullPath) ?? (lookup == fullPath ? null : bundle.Load<T>(lookup));
         if (asset is null && typeof(T) == typeof(Sprite))
@@ -60,6 +59,19 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
             ReportUnless(_skipError, $"Cannot load Sprite or Texture2D with name : {lookup} in Assetbundle: {bundleEnum}");
         }
         return asset;
+    }
+
+    /// <summary>Whether a loaded bundle has a file that <see cref="GetAsset{T}"/> would find, whether it can be read or not.</summary>
+    public bool HasAsset<T>(string bundleEnum, string assetName) where T : class, IAsset<T>
+    {
+        var (fullPath, lookup) = KeysOf<T>(assetName);
+        return LoadedBundle(bundleEnum) is { } bundle && (bundle.Contains<T>(fullPath) || bundle.Contains<T>(lookup));
+    }
+
+    private static (string FullPath, string Lookup) KeysOf<T>(string assetName) where T : class, IAsset<T>
+    {
+        var fullPath = "Assets".URLCombine(LanguageManager.AssetbundlePath).URLCombine(assetName);
+        return (fullPath, fullPath.Contains('.') || typeof(T) == typeof(Template) ? fullPath : AssetBundleLoader.GetfileName(fullPath));
     }
 
     /// <summary>The paths of a loaded bundle's files, or null.</summary>

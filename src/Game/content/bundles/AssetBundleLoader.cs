@@ -25,6 +25,12 @@ public static class AssetBundleLoader
         return asset;
     }
 
+    /// <summary>Whether <see cref="Load{T}"/> would find a file, so that one that cannot be read is not called missing.</summary>
+    public static bool Exists<T>(string mAssetbundleName, string mFilePath) where T : class, IAsset<T> =>
+        ReadsResources
+            ? Resources.Exists<T>(LanguageManager.AssetbundlePath.URLCombine(mFilePath).RemoveExtension())
+            : AssetBundleDownloader.Instance.HasAsset<T>(mAssetbundleName, mFilePath);
+
     /// <summary>A text asset's text. Among the shipped resources, a missing one is the empty text and no error.</summary>
     public static string? LoadText(string? mAssetbundleName, string? mFilePath, bool _skipError = false) =>
         ReadsResources && mAssetbundleName.HasValue() && mFilePath.HasValue()

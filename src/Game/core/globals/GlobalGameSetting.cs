@@ -44,6 +44,46 @@ public static class GlobalGameSetting
             ? AssetBundleLoader.Load<Sprite>(bundleName, path, skipError)
             : LoosePicture(path);
 
+    /// <summary>Whether <see cref="GetImage"/> would find a file, so that one that cannot be decoded is not called missing.</summary>
+    public static bool HasImage(string bundleName, string path) =>
+        LoadingRegion == ResourcesRegion.SystemSetting
+            ? AssetBundleLoader.Exists<Sprite>(bundleName, path)
+            : PC_ResourcesPath is { } root && LooseFile(root, path) is not null;
+
+    /// <summary>
+    /// The path with its "." and ".." steps taken, or null when they lead out of the assets: out of the bundles, or in loose files
+    /// out of <see cref="PC_ResourcesPath"/>.
+    /// </summary>
+    public static string? HeldPath(string path)
+    {
+        string? root = LoadingRegion == ResourcesRegion.SystemSetting ? "" : PC_ResourcesPath;
+        if (root is null)
+        {
+            return path;
+        }
+
+        var held = new List<string>();
+        var steps = (root.Length > 0 && path.StartsWith(root, StringComparison.Ordinal) ? path[root.Length..] : path).Split('/', '\\');
+        foreach (string step in steps.Where(step => step is not ("" or ".")))
+        {
+            if (step == "..")
+            {
+                if (held.Count == 0)
+                {
+                    return null;
+                }
+
+                held.RemoveAt(held.Count - 1);
+            }
+            else
+            {
+                held.Add(step);
+            }
+        }
+
+        return root.URLCombine(string.Join('/', held));
+    }
+
     /// <summary>The archive's own picture, or the plain one that serves for all the others.</summary>
     public static Sprite? GetArchiveImage(string archiveId) =>
         GetImage(ArchiveBundle, "story_archive/" + archiveId, skipError: true) ?? GetImage(ArchiveBundle, FallbackArchive);
@@ -100,9 +140,25 @@ public static class GlobalGameSetting
             return null;
         }
 
+        if (LooseFile(root, path) is not { } file)
+        {
+            return null;
+        }
+
+        var picture = Sprite.Decode(
+            Path.GetFileName(path), File.ReadAllBytes(file), density: file.Contains("@2x.", StringComparison.Ordinal) ? 2 : 1);
+        if (picture is null)
+        {
+            Log.Error($"Cannot read {file}: it is not a PNG, WebP or JPEG picture that can be decoded.");
+        }
+
+        return picture;
+    }
+
+    /// <summary>Tried in the order of the bundles, so that a picture is the same whether it is packed or loose.</summary>
+    private static string? LooseFile(string root, string path)
+    {
         string stem = path.StartsWith(root, StringComparison.Ordinal) ? path : root.URLCombine(path);
-        return Array.Find([stem + ".jpg", stem + ".png"], File.Exists) is { } file
-            ? Sprite.Decode(Path.GetFileName(stem), File.ReadAllBytes(file))
-            : null;
+        return Sprite.Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
     }
 }

@@ -26,12 +26,41 @@ public sealed partial class SM_GameDebug
     public Toggle? ToggleWakuDebug { get; set; }
     public Toggle? ToggleAutoSave { get; set; }
 
-    /// <summary>Plays a stage, whether or not the player has reached it.</summary>
+    /// <summary>
+    /// Plays a stage, whether or not the player has reached it. Before the title has been passed the tables are fetched first,
+    /// as the title would fetch them.
+    /// </summary>
     public static void JumpTo(string stage)
     {
-        StageDataManager.Instance?.PlayNormalStory(stage);
-        GlobalGameSetting.Current_Stage = stage;
-        SceneLoadManager.Instance.LoadScene(SceneName.Game);
+        var downloader = AssetBundleDownloader.Instance;
+        if (downloader.HasTables)
+        {
+            Play();
+            return;
+        }
+
+        var scene = SceneMainManager.Find<SceneMainManager>();
+        scene?.ShowConnectingView(true);
+        downloader.FetchTables(isReady =>
+        {
+            scene?.ShowConnectingView(false);
+            if (isReady)
+            {
+                Play();
+            }
+            else
+            {
+                Log.Error($"Play stage: the content could not be fetched, so {stage} was not started.");
+                scene?.ShowPopupCheckInternet(null);
+            }
+        });
+
+        void Play()
+        {
+            StageDataManager.Instance?.PlayNormalStory(stage);
+            GlobalGameSetting.Current_Stage = stage;
+            SceneLoadManager.Instance.LoadScene(SceneName.Game);
+        }
     }
 
     public void ShowSettingPanel()

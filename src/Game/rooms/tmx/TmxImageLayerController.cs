@@ -10,6 +10,9 @@ public sealed class TmxImageLayerController : Component
 
     public SM_Game? SceneManager { get; set; }
 
+    /// <summary>The map that placed the layer, to be named when its picture cannot be shown.</summary>
+    public string MapFile { get; init; } = "";
+
     /// <summary>The folder that picture names are relative to.</summary>
     public string ResourcePath { get; private set; } = "";
 
@@ -92,12 +95,20 @@ public sealed class TmxImageLayerController : Component
         }
 
         // Without an extension, a bundle would fall back on any other room's picture of the same name.
-        string path = $"{ResourcePath}/{name}";
+        if (GlobalGameSetting.HeldPath($"{ResourcePath}/{name}") is not { } path)
+        {
+            Log.Error($"{MapFile}: the layer \"{ITmxLayer.Name}\" names the picture \"{name}\", which lies outside the assets.");
+            return null;
+        }
+
         string extension = GlobalGameSetting.LoadingRegion == ResourcesRegion.SystemSetting ? ".png" : "";
-        var picture = GlobalGameSetting.GetImage(path.Split('/')[0], path + extension, skipError: true);
+        string bundle = path.Split('/')[0];
+        var picture = GlobalGameSetting.GetImage(bundle, path + extension, skipError: true);
         if (picture is null)
         {
-            Log.Error($"{Object.Path}: there is no picture \"{path}\".");
+            Log.Error(GlobalGameSetting.HasImage(bundle, path + extension)
+                ? $"{Object.Path}: the picture \"{path}\" is there but cannot be decoded; save it again as a PNG, WebP or JPEG."
+                : $"{Object.Path}: there is no picture \"{path}\".");
         }
 
         return picture;

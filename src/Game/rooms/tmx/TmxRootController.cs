@@ -6,6 +6,9 @@ public sealed class TmxRootController : Component
     /// <summary>The folder of the map file that was found; pictures are named relative to it.</summary>
     public string ResourceDir { get; private set; } = "";
 
+    /// <summary>The map file that was found, as it is named in messages.</summary>
+    public string MapFile { get; private set; } = "";
+
     /// <summary>Null outside the game scene.</summary>
     public SM_Game? SceneManager => field ??= SceneMainManager.Find<SM_Game>();
 
@@ -83,13 +86,20 @@ public sealed class TmxRootController : Component
         }
 
         ResourceDir = path[..path.LastIndexOf('/')];
+        MapFile = Path.ChangeExtension(path, ".tmx");
         try
         {
-            return TmxReader.Read(text);
+            var map = TmxReader.Read(text);
+            foreach (string note in map.Unread)
+            {
+                Log.Warning($"The map {MapFile}, {note}.");
+            }
+
+            return map;
         }
         catch (InvalidDataException error)
         {
-            Log.Error($"The map {Path.ChangeExtension(path, ".tmx")} is unusable: {error.Message}");
+            Log.Error($"The map {MapFile} is unusable: {error.Message}");
             return null;
         }
     }
@@ -134,7 +144,8 @@ public sealed class TmxRootController : Component
                             .InitObjectGroup(layer, Object);
                         break;
                     case TmxLayerKind.Image:
-                        added.Add(new TmxImageLayerController { SceneManager = manager }).InitTmxImageLayer(ResourceDir, layer);
+                        added.Add(new TmxImageLayerController { SceneManager = manager, MapFile = MapFile })
+                            .InitTmxImageLayer(ResourceDir, layer);
                         break;
                     case TmxLayerKind.Group:
                         added.Add(new TmxGroupController { SceneManager = manager }).InitTmxGroup(layer);

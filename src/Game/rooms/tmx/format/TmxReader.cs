@@ -7,6 +7,7 @@ namespace Morvane.Game;
 public static class TmxReader
 {
     private const int DeepestNesting = 32;
+    private static readonly string[] Shapes = ["ellipse", "polygon", "polyline", "point", "text"];
 
     private static readonly Dictionary<XName, TmxLayerKind> LayerElements = new()
     {
@@ -20,7 +21,10 @@ public static class TmxReader
     public static TmxMap Read(string text)
     {
         var map = Parse(text);
-        return new TmxMap(Length("tilewidth"), Length("tileheight"), PropertiesOf(map), ReadLayers(map, "", depth: 0));
+        return new TmxMap(Length("tilewidth"), Length("tileheight"), PropertiesOf(map), ReadLayers(map, "", depth: 0))
+        {
+            Unread = [.. Unread(map)],
+        };
 
         int Length(string name) =>
             TmxValues.Integer(map.Attribute(name)?.Value) ?? throw new InvalidDataException($"\"{name}\" must be an integer");
@@ -81,6 +85,45 @@ public static class TmxReader
             Feedback = feedback,
             Slot = feedback?.Kind == TmxButtonAnimation.Password ? ReadSlot(properties.GetValue("tap_puzzle")) : null,
         };
+    }
+
+    /// <summary>Tiles, and objects that are not plain rectangles, which a map editor draws and a room does not.</summary>
+    private static IEnumerable<string> Unread(XElement map)
+    {
+        foreach (var element in map.Descendants().Where(element => LayerElements.ContainsKey(element.Name)))
+        {
+            var path = string.Join('/', element.AncestorsAndSelf().Reverse().Skip(1).Select(layer => layer.Attribute("name")?.Value));
+            if (element.Name == "layer")
+            {
+                yield return $"layer \"{path}\": tile layers are not drawn; only their properties are read";
+            }
+
+            foreach (var area in element.Elements("object"))
+            {
+                var id = area.Attribute("id")?.Value ?? "?";
+                var shape = Shapes.FirstOrDefault(name => area.Element(name) is not null);
+                if (area.Attribute("template")?.Value is { } template)
+                {
+                    yield return $"layer \"{path}\": object {id} comes from the template {template}, which is not read";
+                }
+                else if (area.Attribute("gid") is not null)
+                {
+                    yield return $"layer \"{path}\": object {id} is a tile, which is not drawn";
+                }
+                else if (shape is "ellipse")
+                {
+                    yield return $"layer \"{path}\": object {id} is an ellipse, which takes taps as the rectangle around it";
+                }
+                else if (shape is "text")
+                {
+                    yield return $"layer \"{path}\": object {id} is a text, which is not drawn and takes taps as its rectangle";
+                }
+                else if (shape is not null)
+                {
+                    yield return $"layer \"{path}\": object {id} is a {shape}, which cannot be tapped; only rectangles can";
+                }
+            }
+        }
     }
 
     private static PropertyDict PropertiesOf(XElement element) => new(element.Element("properties"));
