@@ -20,8 +20,7 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     /// Whether this process has what the chain provides and the menu relies on: an ID, and unless no bundles are used, the CRC
     /// list and the tables.
     /// </summary>
-    public static bool HasProvided => Api.GetUserID() != ""
-        && (GlobalAssetbundleSetting.LoadFromLocal() || (Downloader.HasReadCRCList && Downloader.CheckListAlwayLoadisLoaded()));
+    public static bool HasProvided => Api.GetUserID() != "" && Downloader.HasTables;
 
     public void btn_CheckAppInformation_click() => Run(IEnumerator_CheckAppInformation_click());
 
