@@ -66,10 +66,11 @@ internal sealed class FrameDecoder : IDisposable
     {
         try
         {
-            string seek = FormattableString.Invariant($"-ss {startTime:0.###}");
+            string seek = FormattableString.Invariant($"-ss {startTime:0.###} {MovieFile.OneThread} -filter_threads 1");
             await FFMpegArguments.FromFileInput(movie.Path, true, input => input.WithCustomArgument(seek))
                 .OutputToPipe(new StreamPipeSink((pipe, _) => ReadFramesAsync(pipe)), output => output
-                    .WithCustomArgument($"-an -vf fps={Rate},scale={movie.Width}:{movie.Height} -pix_fmt rgba")
+                    .WithCustomArgument(
+                        $"-an -vf fps={Rate},scale={movie.Width}:{movie.Height} -pix_fmt rgba {MovieFile.OneThread}")
                     .ForceFormat("rawvideo"))
                 .CancellableThrough(cancel.Token)
                 .ProcessAsynchronously();

@@ -108,18 +108,34 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Empty(Audio.Mixer.Playing);
     }
 
-    private static bool DecoderRuns() => Directory.GetDirectories("/proc/self/task").Any(thread =>
+    [Fact]
+    public void TheDecoderKeepsToOneThread()
+    {
+        // Left to itself ffmpeg starts threads by the core, each holding frames of its own, and needs three times the memory.
+        Prepare(TestMovie.Bytes);
+        player.Play();
+        world.Step(3);
+        if (OperatingSystem.IsLinux())
+        {
+            var decoder = Assert.Single(Children());
+            Assert.InRange(Directory.GetDirectories($"/proc/{decoder}/task").Length, 1, 2);
+        }
+    }
+
+    private static bool DecoderRuns() => Children().Any();
+
+    private static List<string> Children() => [.. Directory.GetDirectories("/proc/self/task").SelectMany(thread =>
     {
         try
         {
-            return File.ReadAllText(Path.Combine(thread, "children")) != "";
+            return File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         }
         catch (IOException)
         {
             // The thread ended after it was listed.
-            return false;
+            return [];
         }
-    });
+    })];
 
     private void Prepare(byte[] movie)
     {
