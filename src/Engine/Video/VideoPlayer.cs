@@ -198,7 +198,7 @@ public sealed class VideoPlayer : Graphic
             return (playing.Width, playing.Height);
         }
 
-        // Even, as the picture formats of movies want.
+        // Even, since the movie's own pixel format halves its colour planes.
         return (Even(playing.Width * scale), Even(playing.Height * scale));
 
         static int Even(float length) => Math.Max(2, (int)MathF.Round(length / 2) * 2);
