@@ -30,10 +30,16 @@ internal sealed class Player(Session session)
     public static SceneObject? Named(string name) => Scenes.ActiveObjects().LastOrDefault(part => part.Name == name);
 
     /// <summary>Goes through the movie, the title, the consent and the news.</summary>
-    public void ReachHomeMenu(WindowSize size)
+    /// <param name="watchMovie">Whether the movie plays to its end at its own pace, in place of being skipped.</param>
+    public void ReachHomeMenu(WindowSize size, bool watchMovie = false)
     {
         session.StepUntil(() => AppManager.AppManagerInitOK);
         AppManager.instance.AppSetting_ScreenResolutio((int)size, isFullScreen: false);
+        if (watchMovie)
+        {
+            session.StepUntil(() => Scenes.FindComponent<Controller_VideoPlay>() is { MainVideoPlayer.IsPlaying: true });
+            session.Record(() => session.StepUntil(() => Scenes.FindComponent<Controller_VideoPlay>() is null));
+        }
         session.StepUntil(
             () => Input.Enabled && SceneMainManager.Find<SM_Home>() is { Menu.Alpha: 1, GC_PopupController.Top: null },
             () =>

@@ -12,18 +12,25 @@ internal static class MemoryTrial
     private static readonly SceneName[] Round =
         [SceneName.Home, SceneName.Gallery, SceneName.Home, SceneName.StageSelect, SceneName.Game];
 
+    /// <summary>
+    /// The peak is that of the whole process tree (see <see cref="TreeMemory"/>), from the start through the opening movie,
+    /// which plays to its end in real time, the title and the first stage, in the wide window.
+    /// </summary>
     public static void Run(Session session)
     {
+        using var tree = new TreeMemory();
         var player = new Player(session);
         session.Step();
-        player.ReachHomeMenu(Player.WindowSize.Wide1218);
+        player.ReachHomeMenu(Player.WindowSize.Wide1218, watchMovie: true);
+        Figures.Explain($"through the movie and the title: {tree.Peak / Megabyte:0} MB at most; beside it: {tree.ChildrenAtPeak}");
         player.ChangeScene(SceneName.StageSelect);
         session.Wait(2);
         player.StartStage("1_1");
         Array.ForEach(FirstStageSolution, player.Search);
         player.ReadUntil(() => Scenes.FindComponent<GA_Clear_Manager>() is not null);
         session.Wait(3);
-        Figures.Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Figures.Explain($"the game's own process: {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:0} MB at most");
+        Figures.Print("peak_rss_mb", tree.Peak / Megabyte);
 
         var afterEachRound = new List<double>();
         GlobalGameSetting.Current_Stage = "1_2";

@@ -5,11 +5,13 @@ using SkiaSharp;
 
 namespace Morvane.Engine;
 
-/// <summary>One run of ffmpeg that decodes a movie's pictures from some time on, staying a few frames ahead.</summary>
+/// <summary>One run of ffmpeg that decodes a movie's pictures from some time on, at one size, staying a few frames ahead.</summary>
 internal sealed class FrameDecoder : IDisposable
 {
     private const int Rate = 30;
-    private const int FramesAhead = 4;
+
+    /// <summary>ffmpeg decodes many times faster than the movie plays, so two frames in hand cover any hitch of the game's.</summary>
+    private const int FramesAhead = 2;
     private static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(2);
 
     private readonly Channel<SKImage> frames = System.Threading.Channels.Channel.CreateBounded<SKImage>(FramesAhead);
@@ -20,12 +22,14 @@ internal sealed class FrameDecoder : IDisposable
     private Task nextFrame = Task.CompletedTask;
     private int taken;
 
-    public FrameDecoder(MovieFile movie, float startTime)
+    public FrameDecoder(MovieFile movie, float startTime, (int Width, int Height) size)
     {
-        (this.movie, this.startTime) = (movie, startTime);
+        (this.movie, this.startTime, Size) = (movie, startTime, size);
         decoding = Task.Run(DecodeAsync);
         AwaitNextFrame();
     }
+
+    public (int Width, int Height) Size { get; }
 
     public Exception? Failure => decoding.Exception?.InnerException;
 
@@ -66,10 +70,11 @@ internal sealed class FrameDecoder : IDisposable
     {
         try
         {
-            string seek = FormattableString.Invariant($"-ss {startTime:0.###}");
+            string seek = FormattableString.Invariant($"-ss {startTime:0.###} {MovieFile.OneThread} -filter_threads 1");
             await FFMpegArguments.FromFileInput(movie.Path, true, input => input.WithCustomArgument(seek))
                 .OutputToPipe(new StreamPipeSink((pipe, _) => ReadFramesAsync(pipe)), output => output
-                    .WithCustomArgument($"-an -vf fps={Rate},scale={movie.Width}:{movie.Height} -pix_fmt rgba")
+                    .WithCustomArgument(
+                        $"-an -vf fps={Rate},scale={Size.Width}:{Size.Height} -pix_fmt rgba {MovieFile.OneThread}")
                     .ForceFormat("rawvideo"))
                 .CancellableThrough(cancel.Token)
                 .ProcessAsynchronously();
@@ -82,11 +87,18 @@ internal sealed class FrameDecoder : IDisposable
 
     private async Task ReadFramesAsync(Stream pipe)
     {
-        var layout = new SKImageInfo(movie.Width, movie.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var layout = new SKImageInfo(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = new byte[layout.BytesSize];
-        while (await pipe.ReadAtLeastAsync(pixels, pixels.Length, throwOnEndOfStream: false, cancel.Token) == pixels.Length)
+
+        // A picture is made only once there is room for it, so that no more than the frames ahead are ever held.
+        while (await frames.Writer.WaitToWriteAsync(cancel.Token)
+            && await pipe.ReadAtLeastAsync(pixels, pixels.Length, throwOnEndOfStream: false, cancel.Token) == pixels.Length)
         {
-            await frames.Writer.WriteAsync(SKImage.FromPixelCopy(layout, pixels), cancel.Token);
+            var frame = SKImage.FromPixelCopy(layout, pixels);
+            if (!frames.Writer.TryWrite(frame))
+            {
+                frame.Dispose();
+            }
         }
     }
 }

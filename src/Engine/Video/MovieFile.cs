@@ -9,6 +9,12 @@ internal sealed record MovieFile(string Path, int Width, int Height, float Lengt
     /// <summary>Larger pictures are scaled down, since every frame crosses a pipe uncompressed.</summary>
     private const int LargestHeight = 1080;
 
+    /// <summary>
+    /// Left to itself, ffmpeg starts a decoder, a filter and an encoder thread for each core, each holding frames of its own,
+    /// which triples its memory; one thread decodes a movie many times faster than it plays.
+    /// </summary>
+    internal const string OneThread = "-threads 1";
+
     public static async Task<MovieFile> OpenAsync(string path, CancellationToken cancel)
     {
         var media = await FFProbe.AnalyseAsync(path, cancellationToken: cancel);
@@ -25,8 +31,9 @@ internal sealed record MovieFile(string Path, int Width, int Height, float Lengt
     private static async Task<SoundClip> ReadSoundAsync(string path, CancellationToken cancel)
     {
         using var wav = new MemoryStream();
-        await FFMpegArguments.FromFileInput(path)
-            .OutputToPipe(new StreamPipeSink(wav), options => options.WithCustomArgument("-vn -ac 2").ForceFormat("wav"))
+        await FFMpegArguments.FromFileInput(path, true, input => input.WithCustomArgument(OneThread))
+            .OutputToPipe(new StreamPipeSink(wav), options => options
+                .WithCustomArgument($"-vn -ac 2 {OneThread}").ForceFormat("wav"))
             .CancellableThrough(cancel)
             .ProcessAsynchronously();
         return new SoundClip(System.IO.Path.GetFileName(path), wav.ToArray());

@@ -8,11 +8,15 @@ public sealed class VideoPlayer : Graphic
     /// <summary>When slow frames have left the picture this many seconds from its sound, it jumps there.</summary>
     private const float LargestDrift = 0.25f;
 
+    /// <summary>How long the window must keep a new size before the movie is decoded afresh at it.</summary>
+    private const float SteadySeconds = 0.2f;
+
     private MoviePreparation? preparation;
     private MovieFile? movie;
     private FrameDecoder? frames;
     private SKImage? picture;
     private Sound? sound;
+    private ((int Width, int Height) Size, double Since)? resizing;
 
     public event Action? Prepared;
 
@@ -83,8 +87,7 @@ public sealed class VideoPlayer : Graphic
         bool wasPlaying = IsPlaying;
         Pause();
         Position = Math.Clamp(seconds, 0, movie.Length);
-        frames?.Dispose();
-        frames = new FrameDecoder(movie, Position);
+        Decode(movie);
         if (wasPlaying)
         {
             Play();
@@ -156,6 +159,7 @@ public sealed class VideoPlayer : Graphic
             Position = sound.Time;
         }
 
+        FollowWindow(playing);
         if (frames?.Take(Position) is { } next)
         {
             Show(next);
@@ -171,6 +175,50 @@ public sealed class VideoPlayer : Graphic
         {
             Pause();
             Ended?.Invoke();
+        }
+    }
+
+    private void Decode(MovieFile playing)
+    {
+        frames?.Dispose();
+        frames = new FrameDecoder(playing, Position, ShownSize(playing));
+        resizing = null;
+    }
+
+    /// <summary>Each frame crosses a pipe and is held whole, so it is decoded no larger than it shows in the window.</summary>
+    private (int Width, int Height) ShownSize(MovieFile playing)
+    {
+        var camera = Camera.For(Object);
+        var corner = Camera.WorldToScreen(camera, Object.ToWorld(Object.Rect.Min));
+        var opposite = Camera.WorldToScreen(camera, Object.ToWorld(Object.Rect.Max));
+        var (width, height) = (MathF.Abs(opposite.X - corner.X), MathF.Abs(opposite.Y - corner.Y));
+        float scale = Math.Min(width / playing.Width, height / playing.Height);
+        if (!(scale is > 0 and < 1))
+        {
+            return (playing.Width, playing.Height);
+        }
+
+        // Even, since the movie's own pixel format halves its colour planes.
+        return (Even(playing.Width * scale), Even(playing.Height * scale));
+
+        static int Even(float length) => Math.Max(2, (int)MathF.Round(length / 2) * 2);
+    }
+
+    /// <summary>Decodes afresh, from where the movie is, once the window has settled at a size that shows it otherwise.</summary>
+    private void FollowWindow(MovieFile playing)
+    {
+        var wanted = ShownSize(playing);
+        if (frames is null || wanted == frames.Size)
+        {
+            resizing = null;
+        }
+        else if (resizing is not { } settling || settling.Size != wanted)
+        {
+            resizing = (wanted, Time.UnscaledElapsed);
+        }
+        else if (Time.UnscaledElapsed - settling.Since >= SteadySeconds)
+        {
+            Decode(playing);
         }
     }
 

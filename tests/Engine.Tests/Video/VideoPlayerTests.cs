@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using FFMpegCore;
 
 namespace Morvane.Engine.Tests;
@@ -93,11 +94,7 @@ public sealed class VideoPlayerTests : IDisposable
     public void NoDecoderOutlivesItsPlayer()
     {
         // Pictures this large fill the pipe, so the decoder is still waiting when the player goes.
-        string large = Path.Combine(folder.Path, "large.mp4");
-        FFMpegArguments.FromFileInput(folder.Write("small.mp4", TestMovie.Bytes))
-            .OutputToFile(large, true, options => options.WithCustomArgument("-t 3 -vf scale=640:360"))
-            .ProcessSynchronously();
-        Prepare(File.ReadAllBytes(large));
+        Prepare(LargeMovie());
         player.Play();
         world.Step(3);
         Assert.True(!OperatingSystem.IsLinux() || DecoderRuns());
@@ -108,18 +105,72 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Empty(Audio.Mixer.Playing);
     }
 
-    private static bool DecoderRuns() => Directory.GetDirectories("/proc/self/task").Any(thread =>
+    [Fact]
+    public void TheDecoderKeepsToOneThread()
+    {
+        // Left to itself ffmpeg starts threads by the core, each holding frames of its own, and needs three times the memory.
+        Prepare(TestMovie.Bytes);
+        player.Play();
+        world.Step(3);
+        if (OperatingSystem.IsLinux())
+        {
+            var decoder = Assert.Single(Children());
+            Assert.InRange(Directory.GetDirectories($"/proc/{decoder}/task").Length, 1, 2);
+        }
+    }
+
+    [Fact]
+    public void DecodesThePicturesNoLargerThanTheWindowShowsThem()
+    {
+        // In the window of 960x540 the player is 768x432 pixels, larger than the movie; in one of 480x270, 384x216.
+        Prepare(LargeMovie());
+        player.Play();
+        world.Step(3);
+        Assert.Equal("640:360", DecodedSize());
+
+        world.Host.PixelSize = (480, 270);
+        world.Wait(0.5f);
+        Assert.Equal("384:216", DecodedSize());
+        Assert.Equal("red", TestMovie.Showing(world));
+        Assert.Empty(world.Errors);
+    }
+
+    private static bool DecoderRuns() => Children().Any();
+
+    /// <summary>The size of the pictures that the running decoder makes, as its command line asks for them.</summary>
+    private static string? DecodedSize()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var command = File.ReadAllText($"/proc/{Assert.Single(Children())}/cmdline");
+        return Regex.Match(command, @"scale=(\d+:\d+)").Groups[1].Value;
+    }
+
+    private static List<string> Children() => [.. Directory.GetDirectories("/proc/self/task").SelectMany(thread =>
     {
         try
         {
-            return File.ReadAllText(Path.Combine(thread, "children")) != "";
+            return File.ReadAllText(Path.Combine(thread, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         }
         catch (IOException)
         {
             // The thread ended after it was listed.
-            return false;
+            return [];
         }
-    });
+    })];
+
+    /// <summary>The first three seconds of the test movie at 640x360.</summary>
+    private byte[] LargeMovie()
+    {
+        string large = Path.Combine(folder.Path, "large.mp4");
+        FFMpegArguments.FromFileInput(folder.Write("small.mp4", TestMovie.Bytes))
+            .OutputToFile(large, true, options => options.WithCustomArgument("-t 3 -vf scale=640:360"))
+            .ProcessSynchronously();
+        return File.ReadAllBytes(large);
+    }
 
     private void Prepare(byte[] movie)
     {
