@@ -25,7 +25,7 @@ internal sealed class Session(SdlHost host, World world)
             var settings = new Settings(data.FullName);
             var log = new ErrorLog(data.FullName, isVerbose: false);
             GameLauncher.RunOnce(settings, settings.ForGame(), otherServer: null, log, (host, world) => trial(new(host, world)));
-            if (File.Exists(log.FilePath))
+            if (log.HasErrors)
             {
                 throw new InvalidOperationException($"The game logged errors:\n{File.ReadAllText(log.FilePath)}");
             }

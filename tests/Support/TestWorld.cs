@@ -36,6 +36,9 @@ public class TestWorld : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>The fallbacks that the machine called for, such as movies without ffmpeg.</summary>
+    public List<string> Notices { get; } = [];
+
     /// <summary>Turn this off in a test whose server never answers, so that the clock runs on without waiting for it.</summary>
     public bool WaitsForBackgroundWork { get; set; } = true;
 
@@ -166,7 +169,11 @@ public class TestWorld : IDisposable
     private void Record(LogEntry entry)
     {
         Messages.Add(entry.Message);
-        if (entry.Level >= LogLevel.Error)
+        if (entry.Level == LogLevel.Notice)
+        {
+            Notices.Add(entry.Message);
+        }
+        else if (entry.Level >= LogLevel.Error)
         {
             (entry.Level == LogLevel.Error ? Errors : exceptions).Add(entry.Message);
         }

@@ -1,6 +1,9 @@
 namespace Morvane.Desktop;
 
-/// <summary>Keeps errors in a file in the data folder, and shows the log on the terminal.</summary>
+/// <summary>
+/// Keeps errors, and the notices of fallbacks such as playing without sound, in a file in the data folder, and shows the log
+/// on the terminal.
+/// </summary>
 /// <param name="isVerbose">Whether the terminal gets every entry whole, instead of one line for each error.</param>
 internal sealed class ErrorLog(string dataFolder, bool isVerbose)
 {
@@ -11,21 +14,30 @@ internal sealed class ErrorLog(string dataFolder, bool isVerbose)
 
     public string FilePath { get; } = Path.Combine(dataFolder, "errors.log");
 
+    /// <summary>Whether an error has been written; notices alone are not errors.</summary>
+    public bool HasErrors { get; private set; }
+
     public void Write(LogEntry entry)
     {
         lock (gate)
         {
-            if (entry.Level < LogLevel.Error)
+            if (entry.Level < LogLevel.Notice)
             {
                 if (isVerbose)
                 {
                     Console.WriteLine(entry.Message);
                 }
             }
+            else if (entry.Level == LogLevel.Notice)
+            {
+                Console.Error.WriteLine(entry.Message);
+                Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
+            }
             else if (entry.Message != lastError)
             {
                 // A broken component fails in the same way thirty times a second.
                 lastError = entry.Message;
+                HasErrors = true;
                 Console.Error.WriteLine(isVerbose ? entry.Message : entry.Message.Split('\n')[0]);
                 Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
             }

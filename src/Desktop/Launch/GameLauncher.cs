@@ -39,6 +39,11 @@ internal static class GameLauncher
 
         var app = new AppInfo(Installation.ProductName, Installation.Version, settings.DataFolder, Installation.ContentFolder);
         using var host = new SdlHost(app, usesProxy: !address.IsLoopback);
+        if (host.Sound is null)
+        {
+            log.Write(new LogEntry(LogLevel.Notice, "No sound device was found, so the game plays without sound."));
+        }
+
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, host);

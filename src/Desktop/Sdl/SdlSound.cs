@@ -19,6 +19,7 @@ internal sealed unsafe class SdlSound : ISoundDevice, IDisposable
 
     public int QueuedFrames => Math.Max(0, SDL_GetAudioStreamQueued(stream)) / (Channels * sizeof(float));
 
+    /// <returns>Null when the machine has no sound output.</returns>
     public static SdlSound? TryOpen()
     {
         SilenceAlsa();
@@ -26,13 +27,7 @@ internal sealed unsafe class SdlSound : ISoundDevice, IDisposable
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        if (stream != null)
-        {
-            return new SdlSound(stream);
-        }
-
-        Console.Error.WriteLine("No sound device was found: playing without sound.");
-        return null;
+        return stream != null ? new SdlSound(stream) : null;
     }
 
     public void Queue(ReadOnlySpan<float> samples)

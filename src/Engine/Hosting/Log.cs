@@ -3,7 +3,7 @@ namespace Morvane.Engine;
 /// <summary>Writes to the running world's <see cref="LogBook"/>. Without a world, messages go nowhere.</summary>
 public static class Log
 {
-    /// <summary>Whether notes and warnings are delivered. Errors and exceptions always are.</summary>
+    /// <summary>Whether notes and warnings are delivered. Notices, errors and exceptions always are.</summary>
     public static bool Enabled
     {
         get => World.Current.Log.Enabled;
@@ -13,6 +13,9 @@ public static class Log
     public static void Info(object? message) => Write(LogLevel.Info, message);
 
     public static void Warning(object? message) => Write(LogLevel.Warning, message);
+
+    /// <summary>Tells once in this run of a fallback that the game takes on purpose; it is not an error.</summary>
+    public static void Notice(string message) => Write(LogLevel.Notice, message);
 
     public static void Error(object? message) => Write(LogLevel.Error, message);
 

@@ -36,7 +36,7 @@ internal sealed class MoviePreparation : IDisposable
 
         if (opening?.Exception?.InnerException is { } failure)
         {
-            Error = $"ffmpeg is not installed or cannot read it ({failure.Message.ReplaceLineEndings(" ")})";
+            Error = $"ffmpeg cannot read it ({failure.Message.ReplaceLineEndings(" ")})";
         }
 
         return opening is { IsCompletedSuccessfully: true } ? opening.Result : null;

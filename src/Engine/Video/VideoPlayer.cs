@@ -1,3 +1,4 @@
+using FFMpegCore;
 using SkiaSharp;
 
 namespace Morvane.Engine;
@@ -34,6 +35,18 @@ public sealed class VideoPlayer : Graphic
     /// <summary>Why the last preparation failed: no movie, no connection, a damaged file or no ffmpeg.</summary>
     public string? Error { get; private set; }
 
+    /// <summary>Whether ffmpeg is where it is started from: the folder set for it, or else the search path.</summary>
+    public static bool DecoderIsInstalled
+    {
+        get
+        {
+            string folder = GlobalFFOptions.Current.BinaryFolder;
+            string[] places = folder != "" ? [folder] : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+            string[] programs = OperatingSystem.IsWindows() ? ["ffmpeg.exe", "ffprobe.exe"] : ["ffmpeg", "ffprobe"];
+            return programs.All(program => places.Any(place => place != "" && File.Exists(Path.Combine(place, program))));
+        }
+    }
+
     /// <summary>Seconds into the movie.</summary>
     public float Position { get; private set; }
 
@@ -51,6 +64,14 @@ public sealed class VideoPlayer : Graphic
     public void Prepare()
     {
         Stop();
+        if (!DecoderIsInstalled)
+        {
+            // A machine may do without movies, so this is said once and is no error.
+            Error = "ffmpeg was not found.";
+            Log.Notice("ffmpeg was not found, so the movies are skipped.");
+            return;
+        }
+
         preparation = Url is not null ? new MoviePreparation(Url) : Clip is not null ? new MoviePreparation(Clip) : null;
         Error = preparation is null ? "There is no clip." : null;
     }

@@ -65,29 +65,34 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal("red", TestMovie.Showing(world));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ADamagedFileOrAMachineWithoutFfmpegGivesOneError(bool withoutFfmpeg)
+    [Fact]
+    public void ADamagedFileGivesOneError()
     {
-        string? searchPath = Environment.GetEnvironmentVariable("PATH");
-        try
-        {
-            if (withoutFfmpeg)
-            {
-                Environment.SetEnvironmentVariable("PATH", "");
-            }
-
-            Prepare(withoutFfmpeg ? TestMovie.Bytes : [1, 2, 3]);
-            world.Step(3);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("PATH", searchPath);
-        }
+        Prepare([1, 2, 3]);
+        world.Step(3);
 
         Assert.False(player.IsPrepared);
         Assert.Contains("\"clip\"", Assert.Single(world.Errors));
+    }
+
+    [Fact]
+    public void WithoutFfmpegEveryMovieFailsAtOnceAndTheRunIsToldOnceWithoutAnError()
+    {
+        var other = world.Add(new VideoPlayer(), size: (1600, 900));
+        using (new WithoutFfmpeg())
+        {
+            Prepare(TestMovie.Bytes);
+            other.Url = "http://127.0.0.1/movie/op.mp4";
+            other.Prepare();
+            world.Step(3);
+            Assert.Equal((false, false), (player.IsPrepared, other.IsPrepared));
+            Assert.NotNull(other.Error);
+            Prepare(TestMovie.Bytes);
+        }
+
+        Assert.Empty(world.Errors);
+        Assert.Equal("ffmpeg was not found, so the movies are skipped.", Assert.Single(world.Notices));
+        Assert.Empty(web.Requests);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Morvane.Game;
 /// <summary>Initialises the process: first-run defaults, volumes, vibration, progress, font and window.</summary>
 public sealed class AppManager : ExtendedBehaviour
 {
+    private const string DetailsInLog = "The details are in errors.log in the data folder.";
+
     private static readonly (int Width, int Height)[] WindowSizes = [(960, 540), (1218, 562), (1920, 1080)];
 
     private static AppManager? AppManagerInstance;
@@ -34,7 +36,8 @@ public sealed class AppManager : ExtendedBehaviour
         catch (Exception exception)
         {
             Log.Error("[ERROR] InitAppData LoadInitPlayerPrefsALLData : Exception >> " + exception);
-            InitFailure = $"The settings could not be prepared.\n{exception.Message}";
+            InitFailure = "The game's first settings could not be made. Try again; if that does not help, reinstall the game. "
+                + DetailsInLog;
             return;
         }
 
@@ -51,8 +54,8 @@ public sealed class AppManager : ExtendedBehaviour
         DefaultFont = Resources.Load<Font>(LanguageManager.GetFontPath);
         if (DefaultFont is null)
         {
-            InitFailure = $"The font \"{LanguageManager.GetFontPath}\" is missing.";
-            Log.Error(InitFailure);
+            Log.Error($"The font \"{LanguageManager.GetFontPath}\" is missing from the game's resources.");
+            InitFailure = "The game's lettering is missing from its files. Reinstalling the game should mend this. " + DetailsInLog;
             return;
         }
         Log.Info("DefaultFont :: " + DefaultFont.Name);

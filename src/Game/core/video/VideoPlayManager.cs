@@ -221,7 +221,7 @@ public class VideoPlayManager : ExtendedBehaviour
         {
             VideoPlayMode(enumPlayMode.Play);
         }
-        else if (MainVideoPlayer.Error is not null && !isRemote)
+        else if (MainVideoPlayer.Error is not null && (!isRemote || !VideoPlayer.DecoderIsInstalled))
         {
             // The clip is missing or this machine cannot play it; trying again would change nothing.
             Log.Info("Skip Move");

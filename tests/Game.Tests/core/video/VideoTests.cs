@@ -93,6 +93,29 @@ public sealed class VideoTests : IDisposable
     }
 
     [Fact]
+    public void WithoutFfmpegTheOpeningAndAStagesMovieAreSkippedWithOneNoticeAndNoError()
+    {
+        using (new WithoutFfmpeg())
+        {
+            foreach (var video in new[] { enumPlayVideoName.OP, enumPlayVideoName.Notice })
+            {
+                game.Manager.TapNG();
+                game.Manager.PlayVideo(video, () => ends++);
+                AssertEnds();
+                Assert.True(Input.Enabled);
+                ends = 0;
+            }
+
+            PlayFromTheWeb();
+            game.WaitUntil(() => ends == 1, seconds: 2);
+        }
+
+        Assert.False(game.Popups.isHavePopupShowing);
+        Assert.Empty(game.Errors);
+        Assert.Equal("ffmpeg was not found, so the movies are skipped.", Assert.Single(game.Notices));
+    }
+
+    [Fact]
     public void AStalledDownloadCanBeTriedAgain()
     {
         web.Stall("/movie/op.mp4");
