@@ -38,12 +38,16 @@ public sealed class ShippedZoomTests
         room.Close();
         room.Game.Step();
         Assert.Equal(close / 2, Water().Volume);
+        Assert.NotNull(room[""].GetInChildren<SkeletonView>());
 
         room.Open("zmbg_tyouzuya_mizuba");
         Assert.Equal(close, Water().Volume);
         room.Enter("bg_black");
         room.Game.Wait(0.3f);
         Assert.DoesNotContain("water", RoomGame.Sounds);
+        room.Enter("bg_tyouzuya");
+        Assert.Contains("water", RoomGame.Sounds);
+        Assert.NotNull(room[""].GetInChildren<SkeletonView>());
         Assert.Empty(room.Game.Errors);
 
         static Sound Water() => Audio.Mixer.Playing.Single(sound => sound.Name == "water");
