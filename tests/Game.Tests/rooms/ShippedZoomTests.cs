@@ -53,6 +53,23 @@ public sealed class ShippedZoomTests
         static Sound Water() => Audio.Mixer.Playing.Single(sound => sound.Name == "water");
     }
 
+    [Theory]
+    [InlineData("1_2", false)]
+    [InlineData("1_5", false)]
+    [InlineData("2_2", true)]
+    [InlineData("2_3", false)]
+    public void The_watchman_shows_arrows_only_while_they_turn_his_eye(string stage, bool dial)
+    {
+        using var room = Open(stage, "bg_sandou", "zmbg_sandou_adodai");
+        var zoom = room.Rooms.ListZoom[^1];
+
+        foreach (string arrow in new[] { "left", "right" })
+        {
+            Assert.Equal(dial, zoom.Find("Zoom/" + arrow) is { IsActiveInWorld: true });
+            Assert.Equal(dial, zoom.Find("Zoom/tap_" + arrow)?.GetInChildren<TiledButton>() is not null);
+        }
+    }
+
     [Fact]
     public void The_fortune_box_is_introduced_once_and_reads_each_fortune_that_it_draws()
     {
