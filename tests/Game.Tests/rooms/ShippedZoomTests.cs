@@ -38,15 +38,36 @@ public sealed class ShippedZoomTests
         room.Close();
         room.Game.Step();
         Assert.Equal(close / 2, Water().Volume);
+        Assert.NotNull(room[""].GetInChildren<SkeletonView>());
 
         room.Open("zmbg_tyouzuya_mizuba");
         Assert.Equal(close, Water().Volume);
         room.Enter("bg_black");
         room.Game.Wait(0.3f);
         Assert.DoesNotContain("water", RoomGame.Sounds);
+        room.Enter("bg_tyouzuya");
+        Assert.Contains("water", RoomGame.Sounds);
+        Assert.NotNull(room[""].GetInChildren<SkeletonView>());
         Assert.Empty(room.Game.Errors);
 
         static Sound Water() => Audio.Mixer.Playing.Single(sound => sound.Name == "water");
+    }
+
+    [Theory]
+    [InlineData("1_2", false)]
+    [InlineData("1_5", false)]
+    [InlineData("2_2", true)]
+    [InlineData("2_3", false)]
+    public void The_watchman_shows_arrows_only_while_they_turn_his_eye(string stage, bool dial)
+    {
+        using var room = Open(stage, "bg_sandou", "zmbg_sandou_adodai");
+        var zoom = room.Rooms.ListZoom[^1];
+
+        foreach (string arrow in new[] { "left", "right" })
+        {
+            Assert.Equal(dial, zoom.Find("Zoom/" + arrow) is { IsActiveInWorld: true });
+            Assert.Equal(dial, zoom.Find("Zoom/tap_" + arrow)?.GetInChildren<TiledButton>() is not null);
+        }
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed partial class SM_Game
         WentToStore,
     }
 
+    // The list stands clear of the buttons at the right edge even on the narrowest screen, and as far in from the left.
+    private const float HintListWidth = PanelAspectController.PanleMinWidth - (2 * (StoryHud.ColumnReach + Theme.Gap));
+
     /// <summary>Whether the warning before the hints has been confirmed in this scene.</summary>
     public bool HintAttentionSkip { get; private set; }
 
@@ -79,6 +82,8 @@ public sealed partial class SM_Game
         var popup = GC_PopupController.ShowPopupPrefab(
             PopupType.L, Get_UIText("answer_list_title"), Resources.Require<Template>("Popup_Answer"), GlobalText.Text_btn_close, null);
         popup.DestroyPopupCallback += Resources.UnloadUnused;
+        var window = popup.Object.Find("Fields")!;
+        window.SizeDelta = window.SizeDelta.With(Axis.Horizontal, HintListWidth);
         // An ending or a character story has no numbers, and so gets an empty list.
         var (chapter, stage) = StageDataBase.SplitChapterStage(MainController.StageIndex);
         popup.PrefabGameObject!.Require<Popup_Answer>().ShowAnwserAtStage(chapter, stage);

@@ -33,6 +33,27 @@ public class HintTests
     }
 
     [Fact]
+    public void TheListLeavesTheSideButtonsAndTheirNamesInViewInTheSmallestWindow()
+    {
+        using var story = Start(stage: "1_2");
+        Assert.Equal((960, 540), story.Game.Host.PixelSize);
+
+        story.PressEach("btn_hint", "Button_1");
+
+        var window = OnScreen(Shown("Fields")!);
+        Assert.All(["btn_menu", "btn_hint", "btn_Config"], name =>
+            Assert.All(Shown(name)!.Subtree().Where(part => part.IsActiveInWorld), part => Assert.False(
+                OnScreen(part).Overlaps(window), $"The list covers {name}/{part.Name}.")));
+
+        static Rect OnScreen(SceneObject target)
+        {
+            var camera = Camera.For(target);
+            var bounds = target.WorldBounds;
+            return Rect.Around(Camera.WorldToScreen(camera, bounds.Min), Camera.WorldToScreen(camera, bounds.Max));
+        }
+    }
+
+    [Fact]
     public void ChapterWithoutATableStillUnlocksTaps()
     {
         using var story = Start();

@@ -27,6 +27,34 @@ public sealed class TextWindowTests
     }
 
     [Fact]
+    public void AnotherSpeakersNameStandsApartFromTheFigureInTheCorner()
+    {
+        using var story = StoryGame.Start("""
+            s1 | Who is there? | Name=??? | Main_StandChara=01 | Main_Face=01 | Voice=cast_talk_imigo_6 | Bg=bg_torii
+            e1 | Only me. | Name=mai | Main_StandChara=01 | Main_Face=01 | Voice=cast_talk_mai_4
+            """);
+        var corner = story.Scene.CharacterStandingController.Panel_MainCharacter;
+        var plate = story.Player._TalkUI.CharacterName.Object.Parent!;
+
+        Assert.True(Gap() > 60, $"\"???\" stands {Gap()} pixels from the figure in the corner.");
+        story.Next();
+        Assert.True(Gap() < 30, $"Her own name stands {Gap()} pixels from her.");
+
+        // In pixels of the window, from the right edge of the figure as it is drawn to the left edge of the plate.
+        float Gap()
+        {
+            story.Game.Wait(0.5f);
+            using var drawn = story.Game.Picture();
+            corner.IsActive = false;
+            using var without = story.Game.Picture();
+            corner.IsActive = true;
+            int figureRight = Enumerable.Range(0, drawn.Width).Last(x =>
+                Enumerable.Range(drawn.Height / 2, drawn.Height / 2).Any(y => drawn.GetPixel(x, y) != without.GetPixel(x, y)));
+            return Camera.WorldToScreen(Camera.For(plate), plate.WorldBounds.Min).X - figureRight;
+        }
+    }
+
+    [Fact]
     public void AutoModeWaitsForTheVoiceAndATapOnlyLeavesIt()
     {
         using var story = StoryGame.Start(Lines);

@@ -4,6 +4,8 @@ namespace Morvane.Game;
 [Script]
 public sealed class zmbg_tyouzuya_mizuba : RoomScript
 {
+    public const string SolvedFlag = "mizuba_puzzle";
+
     private const string WaterSkeleton = "zmbg_tyouzuya1";
     private const float CloseVolume = 0.8f;
 
@@ -17,7 +19,7 @@ public sealed class zmbg_tyouzuya_mizuba : RoomScript
     public void Water_SE(object? ignored)
     {
         AudioManager.instance._Play(bg_tyouzuya.WaterSound, CloseVolume, bLoop: true);
-        _SceneManager?.BackgroundController.FindInBackground<bg_tyouzuya>("")?._PlayingSE = true;
+        _SceneManager?.BackgroundController.FindInBackground<bg_tyouzuya>("")?.WaterStarted();
         if (AddZoomSkeleton(Object, WaterSkeleton)?.State is { } water)
         {
             water.SetAnimation(0, "first");
@@ -29,7 +31,7 @@ public sealed class zmbg_tyouzuya_mizuba : RoomScript
 
     protected override void OnStart()
     {
-        if (StageNumbers is var (chapter, stage) && (chapter == 2 || stage >= 3 || IsSet("mizuba_puzzle")))
+        if (StageNumbers is var (chapter, stage) && (chapter == 2 || stage >= 3 || IsSet(SolvedFlag)))
         {
             SetupSpineAndSE();
         }

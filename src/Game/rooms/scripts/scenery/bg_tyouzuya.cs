@@ -9,8 +9,9 @@ public sealed class bg_tyouzuya : SceneryScript
 
     public bool _PlayingSE { get; set; }
 
+    // Before the third stage the water runs only once the close-up's puzzle has started it.
     private bool WaterRuns => StageNumbers is { } numbers
-        ? numbers is (2, _) or (_, >= 3)
+        ? numbers is (2, _) or (_, >= 3) || IsSet(zmbg_tyouzuya_mizuba.SolvedFlag)
         : StageIndex.ToLowerInvariant() is ['e', 'd', ..] or ['p', ..];
 
     public void SetupSpineAndSE()
@@ -18,6 +19,16 @@ public sealed class bg_tyouzuya : SceneryScript
         _PlayingSE = true;
         PlayWater();
         AddRoomSkeleton();
+    }
+
+    /// <summary>The close-up has started the water, and plays it itself: the room takes the sound over and shows the spout running.</summary>
+    public void WaterStarted()
+    {
+        if (!_PlayingSE)
+        {
+            _PlayingSE = true;
+            AddRoomSkeleton();
+        }
     }
 
     protected override void OnStart()

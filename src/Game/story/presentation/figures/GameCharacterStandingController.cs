@@ -28,6 +28,9 @@ public sealed partial class GameCharacterStandingController : ExtendedBehaviour
     /// <summary>A talking mouth moves while this window types.</summary>
     public TalkUIController TalkUI { get; set; } = null!;
 
+    /// <summary>Whether a figure stands in the corner beside the text window while the row's voice is another's.</summary>
+    public bool MainFigureListens => listShowCharaMain.Count > 0 && !listShowCharaMain.Exists(main => Speaks(main, Index_Voice));
+
     private IEnumerable<SceneObject> AllFigures => listShowChara.Concat(listShowCharaMain);
 
     public void showChara(GameCSVData row)

@@ -9,6 +9,10 @@ internal static class StoryHud
     private const float ColumnStep = 172;
     // Wide enough for the longest caption at the caption size.
     private const float EntryWidth = 132;
+    private const float CaptionWidth = 128;
+
+    /// <summary>How far in from the right edge the column of buttons reaches, with the names under them.</summary>
+    public const float ColumnReach = Margin + ((Diameter + CaptionWidth) / 2);
 
     private static readonly (string Name, string Glyph, bool DebugOnly)[] ConfigEntries =
     [
@@ -59,7 +63,7 @@ internal static class StoryHud
 
     /// <summary>The interface text of a round button's name, to hang under it, on a plate that keeps it legible over any room.</summary>
     public static SceneObject CaptionBelow(string name) =>
-        Kit.Decor("Caption", Theme.Rounded, Theme.Ink.WithAlpha(0.7f), (128, 42)).At(Anchor.Bottom, 0, -44).With(Caption(name));
+        Kit.Decor("Caption", Theme.Rounded, Theme.Ink.WithAlpha(0.7f), (CaptionWidth, 42)).At(Anchor.Bottom, 0, -44).With(Caption(name));
 
     private static Surface Ribbon => new("StoryUI/ribbon", new Edges(48, 0));
 

@@ -14,6 +14,12 @@ public sealed class TalkUIController : Component
     /// <summary>Its parent is the name plate.</summary>
     public Label CharacterName { get; set; } = null!;
 
+    /// <summary>Where the name plate stands when no figure beside the window could be taken for the speaker.</summary>
+    public Vec2 NamePlace { get; set; }
+
+    /// <summary>Where it stands when the figure beside the window listens: further along, so that the name is not read as hers.</summary>
+    public Vec2 NamePlaceApart { get; set; }
+
     /// <summary>Shows while a complete text waits for a tap.</summary>
     public SceneObject NextMark { get; set; } = null!;
 
@@ -47,6 +53,7 @@ public sealed class TalkUIController : Component
         TextSerif.TypeText(row.Index_Serif.BreakLineReplacement(), chkAutoTalk);
         CharacterName.Text = row.Index_Name;
         NamePlate.IsActive = row.Index_Name.HasValue();
+        NamePlate.AnchoredPosition = GCSController.MainFigureListens ? NamePlaceApart : NamePlace;
         strTargetVoice = row.Index_Voice;
     }
 

@@ -6,6 +6,8 @@ public static class TalkWindow
     private const string Pictures = "StoryUI/Talk/";
     private const float TextLeft = 190;
 
+    private static readonly Vec2 NamePlace = (TextLeft - 44, 30);
+    private static readonly Vec2 NamePlaceApart = NamePlace + (360, 0);
     private static readonly Edges NameMargins = new(76, 0, 44, 0);
     private static readonly Surface NamePlate = new(Pictures + "name", new Edges(72, 0));
     private static readonly Surface Tab = new(Pictures + "tab", new Edges(28, 0));
@@ -17,7 +19,7 @@ public static class TalkWindow
             Kit.Label("text_serif", Theme.Dialogue.Fitted with { LineSpacing = 1.15f }, out var line)
                 .Inset(TextLeft, 70, 130, 24)
                 .With(new TextShadow()),
-            SpeakerLabel(out var name).At(Anchor.TopLeft, TextLeft - 44, 30).Hidden(),
+            SpeakerLabel(out var name).At(Anchor.TopLeft, NamePlace.X, NamePlace.Y).Hidden(),
             Kit.Picture("img_footer", Pictures + "next").At(Anchor.BottomRight, -44, 26).Hidden().As(out var nextMark));
 
         mainFigurePanel = new SceneObject("Panel_MainCharacter") { LocalScale = (0.7f, 0.7f) }.At(Anchor.Bottom, -820, 230);
@@ -29,7 +31,14 @@ public static class TalkWindow
             Lamp("btn_auto", "talk_auto"),
             Lamp("btn_fast", "talk_fast")).At(Anchor.Bottom, 0, window.SizeDelta.Y - 18);
 
-        var talk = controller = new TalkUIController { TextSerif = line, CharacterName = name, NextMark = nextMark };
+        var talk = controller = new TalkUIController
+        {
+            TextSerif = line,
+            CharacterName = name,
+            NextMark = nextMark,
+            NamePlace = NamePlace,
+            NamePlaceApart = NamePlaceApart,
+        };
         var shade = Kit.Decor("Shade", Theme.Shade, Theme.Ink.WithAlpha(0.75f), (0, 460)).At(Anchor.BottomEdge);
         var root = Kit.Layer("TalkUI", Kit.TapArea("TapArea", out var tap), shade, window, mainFigurePanel, controls);
         tap.Clicked.Add(talk.OverviewClickedOnInspector);
