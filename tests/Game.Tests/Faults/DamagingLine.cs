@@ -4,9 +4,14 @@ using System.Text.RegularExpressions;
 namespace Morvane.Game.Tests;
 
 /// <summary>A connection that damages the replies, and the files inside bundles, whose paths match a pattern.</summary>
-public sealed class DamagingLine(string pattern, Damage damage, int seed)
+public sealed class DamagingLine(string pattern, Func<byte[], byte[]> damage)
     : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    public DamagingLine(string pattern, Damage damage, int seed)
+        : this(pattern, bytes => damage.DoneTo(bytes, new Random(seed)))
+    {
+    }
+
     public bool HasDoneDamage { get; private set; }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
@@ -25,7 +30,7 @@ public sealed class DamagingLine(string pattern, Damage damage, int seed)
         if (Regex.IsMatch(path, pattern, RegexOptions.IgnoreCase))
         {
             HasDoneDamage = true;
-            return damage.DoneTo(bytes, new Random(seed));
+            return damage(bytes);
         }
         return bytes is [(byte)'P', (byte)'K', ..] ? PassEntries(bytes) : bytes;
     }

@@ -58,6 +58,11 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
         {
             ReportUnless(_skipError, $"Cannot load Sprite or Texture2D with name : {lookup} in Assetbundle: {bundleEnum}");
         }
+        else if (asset is null && typeof(T) == typeof(Template) && Holds(bundle, fullPath + Template.Extensions[0]))
+        {
+            // It is there but cannot be read; the reason is logged just before.
+            TableErrorNotice.Report($"The template {fullPath} in the bundle {bundleEnum} is damaged.");
+        }
         return asset;
     }
 
@@ -96,6 +101,9 @@ public sealed partial class AssetBundleDownloader : AssetBundleChecker
             SelectABLoadType = AssetbundleLocation.S3_Sandbox;
         }
     }
+
+    private static bool Holds(AssetBundle bundle, string path) =>
+        bundle.AssetPaths.Contains(path, StringComparer.OrdinalIgnoreCase);
 
     private static void ReportUnless(bool isFine, string error)
     {

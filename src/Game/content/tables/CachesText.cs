@@ -32,15 +32,21 @@ public static partial class CachesText
 
     public static void CachesText_Clear() => Held.PerScene.Clear();
 
-    /// <summary>The permanent grid if there is one, else the scene's.</summary>
-    /// <exception cref="KeyNotFoundException">The table is not cached.</exception>
+    /// <summary>
+    /// The permanent grid if there is one, else the scene's. A table that is not cached reads as one without rows: of a tag
+    /// that is cached, with the notice; of one that is not, with the log line alone.
+    /// </summary>
     public static string?[,] CachesText_Get(string? _AsetbundleTag, string _SheetID)
     {
         string tag = _AsetbundleTag ?? "";
         var cache = Held.Permanent.Holds(tag, _SheetID) ? Held.Permanent : Held.PerScene;
-        return cache.TryGetValue(tag, out var sheets)
-            ? sheets[_SheetID]
-            : throw new KeyNotFoundException($"The table \"{tag.URLCombine(_SheetID)}\" is read before it is cached.");
+        if (cache.TryGetValue(tag, out var sheets))
+        {
+            return sheets[_SheetID];
+        }
+
+        Log.Error($"The table \"{tag.URLCombine(_SheetID)}\" is read before it is cached.");
+        return SheetDataDictionary.Nothing;
     }
 
     /// <summary>Where the tag's tables live. The empty tag, and one that the catalogue lacks, are shipped.</summary>

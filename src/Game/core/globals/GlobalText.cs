@@ -13,6 +13,21 @@ public static class GlobalText
     private const string ButtonTable = "Common_Button";
     private const string UITextTable = "Common_UIText";
 
+    /// <summary>The words that the common texts stand in for, where the tables lack one: no button reads as a key.</summary>
+    private static readonly Dictionary<string, string> PlainWords = new()
+    {
+        ["btn_yes"] = "Yes",
+        ["btn_no"] = "No",
+        ["btn_ok"] = "OK",
+        ["btn_cancel"] = "Cancel",
+        ["btn_start"] = "Start",
+        ["btn_close"] = "Close",
+        ["btn_next"] = "Next",
+        ["btn_skip"] = "Skip",
+        ["Info_Title"] = "Notice",
+        ["Info_ReloadInternet"] = "The server could not be reached.@Check your connection and try again.",
+    };
+
     public static Dictionary<string, string>? DictText_Common_Button { get; private set; }
 
     public static Dictionary<string, string>? DictText_Common_UIText { get; private set; }
@@ -36,17 +51,34 @@ public static class GlobalText
         DictText_Common_UIText ??= TextLoader.LoadToDictionary(Tag, UITextTable);
     }
 
-    /// <summary>A button text or else an interface text, with its line breaks; "Common None" when there is neither.</summary>
-    public static string Get_Common(string mKey) =>
-        (DictText_Common_Button?.GetValueOrDefault(mKey) ?? DictText_Common_UIText?.GetValueOrDefault(mKey) ?? "Common None")
-        .BreakLineReplacement();
-
-    private static string Raw(Dictionary<string, string>? texts, string table, string key) => texts switch
+    /// <summary>
+    /// A button text or else an interface text, with its line breaks. Where both lack it, the plain words that it stands
+    /// for, or "Common None" for a key that has none.
+    /// </summary>
+    public static string Get_Common(string mKey)
     {
-        null => throw new InvalidOperationException($"The common text \"{key}\" is read before the texts are loaded."),
-        _ => texts.GetValueOrDefault(key)
-            ?? throw new InvalidDataException($"The table {Tag}/{table} has no text \"{key}\"."),
-    };
+        string? text = DictText_Common_Button?.GetValueOrDefault(mKey) ?? DictText_Common_UIText?.GetValueOrDefault(mKey);
+        if (text is null && DictText_Common_Button is not null && DictText_Common_UIText is not null)
+        {
+            Log.Error($"Neither {Tag}/{ButtonTable} nor {Tag}/{UITextTable} has the text \"{mKey}\".");
+        }
+
+        return (text ?? PlainWords.GetValueOrDefault(mKey) ?? "Common None").BreakLineReplacement();
+    }
+
+    /// <summary>The text as the table has it; where the table or the text is missing, logged, and the plain words.</summary>
+    private static string Raw(Dictionary<string, string>? texts, string table, string key)
+    {
+        if (texts?.GetValueOrDefault(key) is { } text)
+        {
+            return text;
+        }
+
+        Log.Error(texts is null
+            ? $"The common text \"{key}\" is read before {Tag}/{table} is loaded."
+            : $"The table {Tag}/{table} has no text \"{key}\".");
+        return PlainWords[key];
+    }
 
     /// <summary>A row of the table "Common_CharaNameList".</summary>
     public sealed class CharaNameData

@@ -57,7 +57,8 @@ public sealed class GameStageData
         }
         catch (JsonException error)
         {
-            row.Report($"The stage's set-up is not JSON. {error.Message}");
+            // Without it the stage would begin with nothing in hand and nowhere to go.
+            TableErrorNotice.Report($"{row.Sheet} line {row.LineNumber}: the stage's set-up is not JSON. {error.Message}");
         }
     }
 }

@@ -152,9 +152,6 @@ public sealed partial class SM_GameDebug : WaitBehaviour
         GlobalText.InitDictionary_DictText_Commons();
     }
 
-    private void GiveUp(string problem)
-    {
-        Log.Error(problem);
-        _SceneManager.ShowErrorAndLeave(_SceneManager.Get_UIText("stage_error") + "\n" + problem);
-    }
+    /// <summary>The stage's sheet is damaged: the player is told so in plain words, and the log names the sheet.</summary>
+    private static void GiveUp(string problem) => TableErrorNotice.Report(problem);
 }

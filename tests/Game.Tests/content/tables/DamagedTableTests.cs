@@ -42,6 +42,41 @@ public sealed class DamagedTableTests : IDisposable
         Assert.True(game.Host.QuitRequested);
     }
 
+    [Fact]
+    public void ACommonTextThatTheTableLacksIsShownInPlainWordsAndLogged()
+    {
+        using var game = LaunchWith("JP/CSV/common_text/Common_Button.tsv", "without btn_close");
+        var exceptions = game.CatchExceptions(() =>
+        {
+            game.ToFirstTitle().TapTitle();
+            game.Answer(1);
+            game.WaitUntil(() => game.Popups.isHavePopupShowing && Input.Enabled, seconds: 30);
+        });
+
+        Assert.Empty(exceptions);
+        Assert.Contains(game.Errors, error => error.Contains("common_text/Common_Button") && error.Contains("btn_close"));
+        var close = game.Popups.Top!.ButtonAt(0);
+        Assert.Equal("Close", close.Object.FindChild<Label>("Text")!.Text);
+        Assert.All(VisibleTexts, text => Assert.DoesNotMatch(@"Common None|btn_", text));
+        game.Tap(close.Object);
+        game.WaitForHomeMenu();
+    }
+
+    [Fact]
+    public void ASheetThatWasNeverCachedIsToldAndReadsAsEmptyWhileAMissingTagIsOnlyLogged()
+    {
+        using var game = TestGame.Launch(new() { Server = server }).ToHomeMenu();
+
+        Assert.Empty(TextLoader.LoadToDictionary("no_such_tag", "Nowhere"));
+        Assert.Null(Notice);
+        Assert.Empty(TextLoader.LoadToDictionary("home", "No_Such_Sheet"));
+        Assert.NotNull(Notice);
+        Assert.Contains(game.Errors, error => error.Contains("no_such_tag/Nowhere"));
+        Assert.Contains(game.Errors, error => error.Contains("No_Such_Sheet"));
+        game.Tap(Button(caption => caption == "Try again").Object);
+        game.WaitForHomeMenu();
+    }
+
     private static SimpleModalWindow? Notice =>
         Scenes.FindComponents<SimpleModalWindow>().SingleOrDefault(window => window.Object.Get<TableErrorNotice>() is not null);
 
@@ -65,6 +100,11 @@ public sealed class DamagedTableTests : IDisposable
                 {
                     bytes[20 + (i * 7)] ^= 0x21;
                 }
+            }
+            else if (name == damagedFile && damage.StartsWith("without ", StringComparison.Ordinal))
+            {
+                var lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n');
+                bytes = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines.Where(line => !line.StartsWith(damage[8..] + "\t"))));
             }
             else if (name == damagedFile)
             {

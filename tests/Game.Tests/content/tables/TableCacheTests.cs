@@ -29,7 +29,8 @@ public sealed class TableCacheTests : IDisposable
 
         CachesText.CachesText_Clear();
         Assert.Equal("loaded", Assert.Single(TextLoader.Load<KeyValue>("", "Sub/Words")).Value);
-        Assert.Throws<KeyNotFoundException>(() => TextLoader.Load("menu", "Scene"));
+        Assert.Empty(TextLoader.Load("menu", "Scene"));
+        Assert.Contains(world.Errors, error => error.Contains("menu/Scene"));
     }
 
     [Fact]

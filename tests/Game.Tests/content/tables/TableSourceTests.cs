@@ -49,10 +49,10 @@ public sealed class TableSourceTests : IDisposable
     public void AReadThatFailsTellsThePlayerWhichSheet()
     {
         CachesText.CachesText_Add("gallery", "Typo", TextLoader.ParseFromTextAsset("Index,SaveIndex,SystemTag\none,0,mai"));
-        Assert.Throws<KeyNotFoundException>(() => TextLoader.Load("unknown", "Sheet"));
+        Assert.Empty(TextLoader.Load("unknown", "Sheet"));
         Assert.Empty(Windows);
 
-        Assert.Throws<KeyNotFoundException>(() => TextLoader.Load("gallery", "Uncached"));
+        Assert.Empty(TextLoader.Load("gallery", "Uncached"));
         Assert.Throws<FormatException>(() => TextLoader.Load<ProfileData>("gallery", "Typo"));
         // One notice stands for both, in plain words; the log names each table.
         Assert.Equal("Part of the game is damaged", Assert.Single(Windows).headerText.Text);

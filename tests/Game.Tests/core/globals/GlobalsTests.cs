@@ -9,7 +9,8 @@ public sealed class GlobalsTests : IDisposable
     [Fact]
     public void TheCommonTablesLoadBeforeAnyDownloadAndOutlastTheScene()
     {
-        Assert.Equal("Common None", GlobalText.Get_Common("btn_yes"));
+        // Before the tables are there, a button still reads in plain words.
+        Assert.Equal("Yes", GlobalText.Get_Common("btn_yes"));
         var loading = Routine.RunDetached(GlobalGameSetting._LoadCommonResources());
         game.WaitUntil(() => !loading.IsRunning);
         CachesText.CachesText_Clear();
@@ -22,7 +23,8 @@ public sealed class GlobalsTests : IDisposable
         Assert.False(Routine.RunDetached(GlobalGameSetting._LoadCommonResources()).IsRunning);
 
         GlobalText.DictText_Common_Button!.Remove("btn_no");
-        Assert.Contains("common_text/Common_Button", Assert.Throws<InvalidDataException>(() => GlobalText.Text_btn_no).Message);
+        Assert.Equal("No", GlobalText.Text_btn_no);
+        Assert.Contains(game.Errors, error => error.Contains("common_text/Common_Button") && error.Contains("btn_no"));
     }
 
     [Fact]

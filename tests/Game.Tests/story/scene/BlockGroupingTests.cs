@@ -2,7 +2,7 @@ namespace Morvane.Game.Tests;
 
 public sealed class BlockGroupingTests : IDisposable
 {
-    private readonly TestWorld world = new();
+    private readonly TestWorld world = TestGame.Empty();
 
     public void Dispose() => world.Dispose();
 

@@ -8,14 +8,22 @@ public sealed class GameSceneTests
 
     [Theory]
     [InlineData("", null, "Error 004")]
-    [InlineData("1_3", "s2-e | No first block", "no block \"s1\"")]
+    [InlineData("1_3", "s2-e | No first block", "Some of the game's own files cannot be read")]
     public void AStageThatCannotStartOffersTheWayHome(string stage, string? screenplay, string message)
     {
         using var story = StoryGame.Load(screenplay, stage);
         story.Game.Wait(2);
         Assert.Contains(Texts, text => text.Contains(message));
+        Assert.DoesNotContain(Texts, text => text.Contains("\"s1\""));
 
-        story.Press("Button_Close");
+        if (Scenes.FindComponent<TableErrorNotice>() is { } notice)
+        {
+            story.Game.Tap(notice.Object.GetAllInChildren<ModalWindowButton>().Single(button => button.text.Text == "Back to Home").Object);
+        }
+        else
+        {
+            story.Press("Button_Close");
+        }
         Assert.Equal(SceneName.Home, SceneLoadManager.Instance.GetNextSceneName());
     }
 
