@@ -30,7 +30,7 @@ public sealed class GameQuestionController : Component
             Bind(button, choice);
             button.AnchoredXTo(0, EntrySeconds).From(place % 2 == 0 ? -EntryDistance : EntryDistance);
         }
-        ShrinkToFit();
+        Arrange(List.Children.Count);
         UIPlaySound.Play("list_in");
         Group.FadeTo(1, EntrySeconds).OnComplete(() => Group.BlocksTaps = true);
     }
@@ -61,11 +61,12 @@ public sealed class GameQuestionController : Component
         });
     }
 
-    private void ShrinkToFit()
+    /// <summary>Up to two strips stack; more stand side by side in two rows, so that none reaches up to the faces.</summary>
+    private void Arrange(int count)
     {
-        var height = List.Children.Sum(choice => choice.Size.Y + Theme.Gap) - Theme.Gap;
-        // The choices stand on the list's lower edge, so that is what it shrinks towards.
-        List.SetPivot(PivotPresets.BottomCenter, true);
-        List.LocalScale = Vec2.One * Math.Min(1, List.Size.Y / Math.Max(1, height));
+        var columns = count switch { <= 2 => 1, 3 => 3, _ => (count + 1) / 2 };
+        var grid = List.Require<GridLayout>();
+        var width = Math.Min(QuestionTemplates.ChoiceWidth, (QuestionTemplates.ListWidth - (columns - 1) * grid.Spacing.X) / columns);
+        (grid.Columns, grid.CellSize) = (columns, grid.CellSize with { X = width });
     }
 }

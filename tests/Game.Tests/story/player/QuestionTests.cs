@@ -62,4 +62,46 @@ public sealed class QuestionTests
             return story.ReadOn();
         }
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1218, 562)]
+    [InlineData(1920, 1080)]
+    public void ALongListOfChoicesLeavesTheFacesOfTheFiguresFree(int width, int height)
+    {
+        using var story = StoryGame.Start("""
+            s1-e | Second half. | Bg=bg_torii | A_StandChara=01 | B_StandChara=02 | C_StandChara=03 | NextTag=q4-q5-q6-q7-q8-q9 | Question=der-an-den-net-There is no second half-Start again
+            q4-q5-q6-q7-q8-q9-e | So be it.
+            """);
+        story.Game.Host.Resize(width, height, fullScreen: false);
+        story.Next();
+        story.Game.Wait(0.6f);
+
+        var faces = story.Scene.CharacterStandingController.Panel_SubCharacter.Children.Select(Face).ToList();
+        var choices = story.Player._QuestionMenuUI.Subtree().Where(part => part.Name == "Button").Select(OnScreen).ToList();
+        Assert.Equal((3, 6), (faces.Count, choices.Count));
+        var screen = new Rect(0, 0, width, height);
+        Assert.All(choices, choice => Assert.True(screen.Contains(choice.Min) && screen.Contains(choice.Max - (1, 1)), $"{choice} is cut off"));
+        Assert.All(choices, choice => Assert.DoesNotContain(faces, face => face.Overlaps(choice)));
+        Assert.All(choices, choice => Assert.DoesNotContain(choices, other => other != choice && other.Overlaps(choice)));
+
+        story.Choose("Start again");
+        Assert.Equal("So be it.", story.Line);
+    }
+
+    /// <summary>Brow to chin, as every figure is drawn: the eyes about 230 above the skeleton's origin.</summary>
+    private static Rect Face(SceneObject figure)
+    {
+        var skeleton = CharaAnimationBase.SkeletonOf(figure);
+        return OnScreen(skeleton, new Rect(-130, 120, 260, 200));
+    }
+
+    private static Rect OnScreen(SceneObject part) => OnScreen(part, part.Rect);
+
+    private static Rect OnScreen(SceneObject part, Rect local)
+    {
+        var camera = Camera.For(part);
+        return Rect.Around(
+            Camera.WorldToScreen(camera, part.ToWorld(local.Min)), Camera.WorldToScreen(camera, part.ToWorld(local.Max)));
+    }
 }
