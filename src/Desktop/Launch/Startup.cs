@@ -50,7 +50,7 @@ internal sealed class Startup : IDisposable
             notices.Add(new StartupNotice(
                 "The game's records on this machine were damaged",
                 "They could not be read, so they have been started afresh. The backups and presents that they kept are lost; "
-                + $"your progress in the game is untouched. The damaged file is kept as {aside}."));
+                + $"your progress in the game is kept apart from them and does not suffer. The damaged file is kept as {aside}."));
         }
 
         return new Startup(server.Address, key, server, notices);

@@ -28,7 +28,7 @@ public sealed class StartupTests : IDisposable
             var aside = start == 1 ? Database + ".damaged" : Database + ".damaged-2";
             var notice = Assert.Single(startup.Notices);
             Assert.Contains("backups and presents", notice.Body);
-            Assert.Contains("progress in the game is untouched", notice.Body);
+            Assert.Contains("progress in the game is kept apart from them", notice.Body);
             Assert.Contains(aside, notice.Body);
             Assert.Equal(damaged[^1], File.ReadAllBytes(aside));
             Assert.Contains(aside, File.ReadAllText(log.FilePath));
