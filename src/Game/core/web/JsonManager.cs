@@ -20,9 +20,16 @@ public sealed class JsonManager : WaitBehaviour
 
     private static T? Read<T>(WebRequest request) where T : class
     {
+        if (!request.Succeeded)
+        {
+            // The caller tells the player in the game's own words; the log keeps what the request met.
+            Log.Error($"{request.Url}: {request.Error ?? $"HTTP status {request.StatusCode}"}");
+            return null;
+        }
+
         try
         {
-            return request.Succeeded ? JsonSerializer.Deserialize<T>(request.Text, Format) : null;
+            return JsonSerializer.Deserialize<T>(request.Text, Format);
         }
         catch (JsonException error)
         {

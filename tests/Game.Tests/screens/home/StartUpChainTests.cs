@@ -63,6 +63,20 @@ public sealed class StartUpChainTests : IDisposable
     }
 
     [Theory]
+    [InlineData("AppMaintenance", "接続失敗")]
+    [InlineData("VersionCheckList", "Version Check Failed")]
+    public void AServerGoneAtTheFirstChecksIsNamedInTheLog(string request, string header)
+    {
+        Agree();
+        line.Spoil(request, Fault.Refused);
+        game.TapTitle();
+        game.WaitUntil(() => game.Popups.isHavePopupShowing);
+
+        Assert.Equal(header, game.PopupHeader);
+        Assert.Contains(game.Errors, error => error.Contains(request) && error.Contains("Connection refused"));
+    }
+
+    [Theory]
     [InlineData("checkuserid", Fault.Silent)]
     [InlineData("get-user-stage-data", Fault.Silent)]
     [InlineData("update-stage-data", Fault.Failing)]
