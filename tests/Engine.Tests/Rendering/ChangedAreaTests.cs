@@ -115,12 +115,42 @@ public sealed class ChangedAreaTests : IDisposable
         eye.Data = AssetFile.FromDisk(Path.Combine(folder.Path, "eye.skeleton.json")).Neighbour<SkeletonData>("eye");
         picture.Object.MoveTo(picture.Object.LocalPosition + (-150, -90), seconds: 1.5f);
         const string line = "The lantern by the gate";
+        var (blinksSeen, wasShut, faceTops) = (0, false, new HashSet<int>());
         for (var frame = 0; frame < 50; frame++)
         {
             text.Text = line[..Math.Min(line.Length, frame / 2)];
             test.Step();
             AssertShownAsDrawnWhole();
+            var isShut = ShownAt(eye.Object.ToWorld((0, 30))) == ShownAt(eye.Object.ToWorld((0, 55)));
+            (blinksSeen, wasShut) = (blinksSeen + (isShut && !wasShut ? 1 : 0), isShut);
+            faceTops.Add(ShownTopOf(eye.Object.ToWorld((40, 0)), ShownAt(eye.Object.ToWorld((40, 0)))));
         }
+
+        // Saving frames must not swallow a change for good: each of the three blinks of the fixture's 1.7 seconds is seen,
+        // and the face is seen to rise and sink with its breath.
+        Assert.True(blinksSeen == 3, $"{blinksSeen} blinks were seen");
+        Assert.True(faceTops.Max() - faceTops.Min() >= 2, $"the face's top was seen at rows {string.Join(", ", faceTops)}");
+    }
+
+    /// <summary>The colour that the window shows at a world point.</summary>
+    private SKColor ShownAt(Vec2 worldPoint)
+    {
+        var point = Camera.WorldToScreen(null, worldPoint);
+        using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
+        return shown.GetPixel((int)point.X, shown.Height - 1 - (int)point.Y);
+    }
+
+    /// <summary>The topmost row of the window, from the top, that shows the colour in the column above a world point.</summary>
+    private int ShownTopOf(Vec2 worldPoint, SKColor colour)
+    {
+        var point = Camera.WorldToScreen(null, worldPoint);
+        using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
+        var row = shown.Height - 1 - (int)point.Y;
+        while (row > 0 && shown.GetPixel((int)point.X, row - 1) == colour)
+        {
+            row--;
+        }
+        return row;
     }
 
     [Fact]
