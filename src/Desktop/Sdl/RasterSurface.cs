@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
-/// <summary>Draws on the processor and copies each frame to the window.</summary>
+/// <summary>Draws on the processor, on a surface that keeps the last frame, and copies each frame to the window.</summary>
 internal sealed unsafe class RasterSurface : WindowSurface
 {
     private SKSurface? surface;
@@ -44,28 +44,14 @@ internal sealed unsafe class RasterSurface : WindowSurface
             return;
         }
 
+        // The frame is copied whole: copying only the areas that changed saved nothing measurable beside drawing them, and
+        // in a window grown to 1920x1080 it left the process to fail as it freed its memory on quitting.
         // The two sizes differ for a frame while the window is being resized.
         using var pixels = surface.PeekPixels();
-        var shown = SKRectI.Create(Math.Min(size.Width, screen->w), Math.Min(size.Height, screen->h));
-        var rectangles = new List<SDL_Rect>();
-        foreach (var area in areas)
-        {
-            var part = SKRectI.Intersect(area, shown);
-            if (part.IsEmpty)
-            {
-                continue;
-            }
-            var bytes = screen->pitch * part.Top + part.Left * SDL_BYTESPERPIXEL(screen->format);
-            SDL_ConvertPixels(part.Width, part.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888,
-                pixels.GetPixels(part.Left, part.Top), pixels.RowBytes,
-                screen->format, screen->pixels + bytes, screen->pitch);
-            rectangles.Add(new SDL_Rect { x = part.Left, y = part.Top, w = part.Width, h = part.Height });
-        }
-        var list = rectangles.ToArray();
-        fixed (SDL_Rect* first = list)
-        {
-            SDL_UpdateWindowSurfaceRects(Window, first, list.Length);
-        }
+        SDL_ConvertPixels(Math.Min(size.Width, screen->w), Math.Min(size.Height, screen->h),
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes,
+            screen->format, screen->pixels, screen->pitch);
+        SDL_UpdateWindowSurface(Window);
     }
 
     public override void Dispose()

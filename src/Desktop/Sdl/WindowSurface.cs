@@ -29,7 +29,7 @@ internal abstract unsafe class WindowSurface : IDisposable
     /// <summary>The surface for the next frame, of the given size in pixels. It is valid until <see cref="Present"/>.</summary>
     public abstract SKSurface BeginFrame(int width, int height);
 
-    /// <summary>Whether the surface keeps the frame last shown, and so the window shows only the areas given to <see cref="Present"/>.</summary>
+    /// <summary>Whether the surface keeps the frame last shown, so that only what changed need be drawn on it again.</summary>
     public virtual bool KeepsFrame => false;
 
     /// <param name="areas">What differs from the frame shown before, in pixels from the top left.</param>

@@ -12,7 +12,7 @@ public interface IWindow
 
     /// <summary>
     /// Whether the surface that <see cref="Present"/> hands out still holds the frame last shown, as long as it is the same
-    /// surface, so that only what changed need be painted. Such a window shows no more than the areas painted.
+    /// surface, so that only what changed need be painted. Such a window may show no more than the areas painted.
     /// </summary>
     bool KeepsFrame { get; }
 
