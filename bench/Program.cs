@@ -1,19 +1,19 @@
 using System.Globalization;
 using Morvane.Benchmark;
 
-// Each trial has a process of its own, so that none inherits the memory or the warmed-up code of another.
-var trials = new OrderedDictionary<string, Action<Session>>
+// Each run of a trial has a process of its own, so that none inherits the memory or the warmed-up code of another.
+var trials = new OrderedDictionary<string, Action<Session>[]>
 {
-    ["start"] = StartTrial.Run,
-    ["frames"] = FrameTrial.Run,
-    ["idle"] = IdleTrial.Run,
-    ["memory"] = MemoryTrial.Run,
-    ["loading"] = LoadingTrial.Run,
+    ["start"] = [.. Enumerable.Repeat<Action<Session>>(StartTrial.Run, StartTrial.Rounds)],
+    ["frames"] = [FrameTrial.Run],
+    ["idle"] = [IdleTrial.RunWide, IdleTrial.RunLarge],
+    ["memory"] = [MemoryTrial.Run],
+    ["loading"] = [LoadingTrial.Run],
 };
 
-if (args is ["--trial", var single])
+if (args is ["--trial", var single, var which])
 {
-    Session.Run(trials[single]);
+    Session.Run(trials[single][int.Parse(which, CultureInfo.InvariantCulture)]);
     return 0;
 }
 if (args.Except(trials.Keys).Any())
@@ -25,9 +25,12 @@ if (args.Except(trials.Keys).Any())
 foreach (var trial in args.Length > 0 ? args : [.. trials.Keys])
 {
     var lines = new List<string[]>();
-    for (var round = 0; round < (trial == "start" ? StartTrial.Rounds : 1); round++)
+    for (var run = 0; run < trials[trial].Length; run++)
     {
-        var command = new ProcessStartInfo(Environment.ProcessPath!, [typeof(Session).Assembly.Location, "--trial", trial]);
+        string[] game = [Environment.ProcessPath!, typeof(Session).Assembly.Location, "--trial", trial, $"{run}"];
+        var command = trial == "idle" && IdleTrial.Core() is { } core
+            ? new ProcessStartInfo("taskset", ["--cpu-list", $"{core}", .. game])
+            : new ProcessStartInfo(game[0], game[1..]);
         (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
         using var process = Process.Start(command)!;
         var complaints = process.StandardError.ReadToEndAsync();

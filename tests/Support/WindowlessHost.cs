@@ -43,22 +43,54 @@ public sealed class WindowlessHost(string dataFolder, string contentFolder) : IH
         }
     }
 
-    /// <summary>Whether frames are drawn on <see cref="Shown"/>, which keeps its pixels from one frame to the next as a window does.</summary>
+    /// <summary>Whether frames are drawn, and <see cref="Shown"/> shows them as a window does.</summary>
     public bool ShowsFrames { get; set; }
 
+    /// <summary>
+    /// Whether the surface drawn on keeps the last frame, and only the areas that the game says it changed reach the window.
+    /// Otherwise the surface loses its pixels once shown, as a graphics card's back buffer may, and is shown whole.
+    /// </summary>
+    public bool KeepsFrame { get; set; } = true;
+
+    /// <summary>What the window shows: a change drawn but not in the areas presented never reaches it.</summary>
     public SKSurface? Shown { get; private set; }
 
-    public void Present(Action<SKSurface> draw)
+    private SKSurface? drawnOn;
+
+    public void Present(Func<SKSurface, IReadOnlyList<SKRectI>> draw)
     {
         FramesDrawn++;
-        if (ShowsFrames)
+        if (!ShowsFrames)
         {
-            if (Shown?.Canvas.DeviceClipBounds.Size != new SKSizeI(PixelSize.Width, PixelSize.Height))
-            {
-                Shown?.Dispose();
-                Shown = SKSurface.Create(new SKImageInfo(PixelSize.Width, PixelSize.Height));
-            }
-            draw(Shown!);
+            return;
+        }
+        var size = new SKSizeI(PixelSize.Width, PixelSize.Height);
+        if (drawnOn?.Canvas.DeviceClipBounds.Size != size)
+        {
+            drawnOn?.Dispose();
+            Shown?.Dispose();
+            (drawnOn, Shown) = (Fresh(), Fresh());
+        }
+        var areas = draw(drawnOn!);
+        using var frame = drawnOn!.Snapshot();
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        foreach (var area in KeepsFrame ? areas : [SKRectI.Create(size.Width, size.Height)])
+        {
+            var saveCount = Shown!.Canvas.Save();
+            Shown.Canvas.ClipRect(area);
+            Shown.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, copy);
+            Shown.Canvas.RestoreToCount(saveCount);
+        }
+        if (!KeepsFrame)
+        {
+            drawnOn.Canvas.Clear(SKColors.Magenta);
+        }
+
+        SKSurface Fresh()
+        {
+            var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface.Canvas.Clear(SKColors.Magenta);
+            return surface;
         }
     }
 
@@ -69,6 +101,7 @@ public sealed class WindowlessHost(string dataFolder, string contentFolder) : IH
     public void Dispose()
     {
         Shown?.Dispose();
+        drawnOn?.Dispose();
         Http.Dispose();
     }
 }

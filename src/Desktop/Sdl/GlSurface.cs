@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -24,18 +25,30 @@ internal sealed unsafe class GlSurface : WindowSurface
     /// </summary>
     private const long UnusedTextureMilliseconds = 100;
 
+    private const uint GlRenderer = 0x1F01;
+
     private readonly SDL_GLContextState* gl;
     private readonly GRContext context;
+    private readonly PartialCopy? partial;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private int? swapInterval;
+
+    /// <summary>
+    /// A drawable takes a new size only at a swap, so after a new target a frame is swapped whole, and the frame after it is
+    /// drawn whole on a new surface before parts are shown again.
+    /// </summary>
+    private Renewal renewal;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : base(window)
     {
         this.gl = gl;
         this.context = context;
         context.SetResourceCacheLimit(TextureCacheBytes);
+        partial = PartialCopy.Find(window);
     }
+
+    public override bool KeepsFrame => partial is not null;
 
     public static GlSurface? TryOpen()
     {
@@ -73,13 +86,31 @@ internal sealed unsafe class GlSurface : WindowSurface
             var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, screen);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            renewal = partial is null ? Renewal.None : Renewal.Swap;
+        }
+        else if (renewal == Renewal.Surface)
+        {
+            surface.Dispose();
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            renewal = Renewal.None;
         }
 
         return surface;
     }
 
-    public override void Present(int verticalSyncCount)
+    public override void Present(int verticalSyncCount, IReadOnlyList<SKRectI> areas)
     {
+        if (partial is { } copy && target is { } shown && renewal == Renewal.None)
+        {
+            context.Flush();
+            foreach (var area in areas)
+            {
+                copy.Show(SKRectI.Intersect(area, SKRectI.Create(shown.Width, shown.Height)), shown.Height);
+            }
+            context.PurgeUnusedResources(UnusedTextureMilliseconds);
+            return;
+        }
+
         if (swapInterval != verticalSyncCount)
         {
             swapInterval = verticalSyncCount;
@@ -89,6 +120,10 @@ internal sealed unsafe class GlSurface : WindowSurface
         context.Flush();
         context.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(Window);
+        if (renewal == Renewal.Swap)
+        {
+            renewal = Renewal.Surface;
+        }
     }
 
     public override void Dispose()
@@ -109,5 +144,68 @@ internal sealed unsafe class GlSurface : WindowSurface
     {
         surface?.Dispose();
         target?.Dispose();
+    }
+
+    private enum Renewal
+    {
+        None,
+        Swap,
+        Surface,
+    }
+
+    /// <summary>
+    /// Shows parts of the back buffer in the window, which leaves the back buffer as it was: a frame is then drawn only where
+    /// it changed, and only that much is copied to the screen. With software OpenGL a swap copies the whole back buffer every
+    /// frame, which in a large window cost as much again as drawing a breathing figure. Only for software drawing on X11
+    /// with GLX, which is where the copy is made by the processor and is the same copy that a swap makes.
+    /// </summary>
+    private sealed class PartialCopy
+    {
+        private readonly nint display;
+        private readonly nuint drawable;
+        private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+
+        private PartialCopy(nint display, nuint drawable, delegate* unmanaged<nint, nuint, int, int, int, int, void> copy)
+        {
+            this.display = display;
+            this.drawable = drawable;
+            this.copy = copy;
+        }
+
+        public static PartialCopy? Find(SDL_Window* window)
+        {
+            if (SDL_GetCurrentVideoDriver() != "x11" || SDL_GL_GetProcAddress("glGetString") is not (not 0 and var getString)
+                || Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(GlRenderer)) is not { } renderer
+                || !(renderer.Contains("llvmpipe", StringComparison.Ordinal) || renderer.Contains("softpipe", StringComparison.Ordinal)))
+            {
+                return null;
+            }
+
+            var properties = SDL_GetWindowProperties(window);
+            var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+            var currentDrawable = SDL_GL_GetProcAddress("glXGetCurrentDrawable");
+            var query = SDL_GL_GetProcAddress("glXQueryExtensionsString");
+            var copy = SDL_GL_GetProcAddress("glXCopySubBufferMESA");
+            // SDL may have made the context with EGL instead, whose surface is no GLX drawable.
+            if (display == 0 || drawable == 0 || currentDrawable == 0 || query == 0 || copy == 0
+                || ((delegate* unmanaged<nuint>)currentDrawable)() != drawable
+                || Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<nint, int, byte*>)query)(display, screen)) is not { } extensions
+                || !extensions.Split(' ').Contains("GLX_MESA_copy_sub_buffer"))
+            {
+                return null;
+            }
+            return new PartialCopy(display, drawable, (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy);
+        }
+
+        /// <param name="area">In pixels from the top left.</param>
+        public void Show(SKRectI area, int height)
+        {
+            if (!area.IsEmpty)
+            {
+                copy(display, drawable, area.Left, height - area.Bottom, area.Width, area.Height);
+            }
+        }
     }
 }

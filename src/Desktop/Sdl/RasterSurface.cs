@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Morvane.Desktop;
 
-/// <summary>Draws on the processor and copies each frame to the window.</summary>
+/// <summary>Draws on the processor, on a surface that keeps the last frame, and copies each frame to the window.</summary>
 internal sealed unsafe class RasterSurface : WindowSurface
 {
     private SKSurface? surface;
@@ -34,14 +34,18 @@ internal sealed unsafe class RasterSurface : WindowSurface
         return surface;
     }
 
-    public override void Present(int verticalSyncCount)
+    public override bool KeepsFrame => true;
+
+    public override void Present(int verticalSyncCount, IReadOnlyList<SKRectI> areas)
     {
         var screen = SDL_GetWindowSurface(Window);
-        if (surface is null || screen == null)
+        if (surface is null || screen == null || areas.Count == 0)
         {
             return;
         }
 
+        // The frame is copied whole: copying only the areas that changed saved nothing measurable beside drawing them, and
+        // in a window grown to 1920x1080 it left the process to fail as it freed its memory on quitting.
         // The two sizes differ for a frame while the window is being resized.
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(Math.Min(size.Width, screen->w), Math.Min(size.Height, screen->h),

@@ -42,7 +42,9 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
         Measure();
     }
 
-    public void Present(Action<SKSurface> draw)
+    public bool KeepsFrame => surface.KeepsFrame;
+
+    public void Present(Func<SKSurface, IReadOnlyList<SKRectI>> draw)
     {
         if (!isShown)
         {
@@ -50,8 +52,8 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
             SDL_ShowWindow(surface.Window);
         }
 
-        draw(surface.BeginFrame(PixelSize.Width, PixelSize.Height));
-        surface.Present(VerticalSyncCount);
+        var areas = draw(surface.BeginFrame(PixelSize.Width, PixelSize.Height));
+        surface.Present(VerticalSyncCount, areas);
     }
 
     public void StartTextInput(Rect area)

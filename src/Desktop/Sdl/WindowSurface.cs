@@ -29,7 +29,11 @@ internal abstract unsafe class WindowSurface : IDisposable
     /// <summary>The surface for the next frame, of the given size in pixels. It is valid until <see cref="Present"/>.</summary>
     public abstract SKSurface BeginFrame(int width, int height);
 
-    public abstract void Present(int verticalSyncCount);
+    /// <summary>Whether the surface keeps the frame last shown, so that only what changed need be drawn on it again.</summary>
+    public virtual bool KeepsFrame => false;
+
+    /// <param name="areas">What differs from the frame shown before, in pixels from the top left.</param>
+    public abstract void Present(int verticalSyncCount, IReadOnlyList<SKRectI> areas);
 
     public virtual void Dispose() => SDL_DestroyWindow(Window);
 

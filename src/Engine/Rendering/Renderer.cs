@@ -15,6 +15,9 @@ internal sealed class Renderer
     private SKSurface? frame;
     private SKSizeI frameSize;
 
+    /// <summary>The window's own surface, while the window keeps its last frame on it.</summary>
+    private SKSurface? keptWindow;
+
     public List<Camera> Cameras { get; } = [];
     public List<Canvas> Canvases { get; } = [];
 
@@ -41,11 +44,25 @@ internal sealed class Renderer
     }
 
     /// <summary>
-    /// Brings the frame kept from last time up to date where the world has changed, then copies it to the window's surface.
-    /// The frame lives on the same device as the window's surface, so that on a graphics card it is a texture.
+    /// Brings the window up to date where the world has changed, and returns the areas, in surface pixels, that differ from
+    /// the frame shown before. A window that keeps its last frame is painted in place; for one that does not, the frame is
+    /// kept in a surface of the renderer's own and copied whole to the window. That surface lives on the same device as the
+    /// window's surface, so that on a graphics card it is a texture.
     /// </summary>
-    public void DrawChanges(SKSurface window)
+    public List<SKRectI> DrawChanges(SKSurface window)
     {
+        if (World.Current.Host.Window.KeepsFrame)
+        {
+            frame?.Dispose();
+            frame = null;
+            if (!ReferenceEquals(window, keptWindow))
+            {
+                keptWindow = window;
+                changes.Forget();
+            }
+            return Repaint(window);
+        }
+        keptWindow = null;
         var size = new SKSizeI(Screen.Width, Screen.Height);
         if (frame is null || frameSize != size)
         {
@@ -60,10 +77,13 @@ internal sealed class Renderer
         Repaint(frame);
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         window.Canvas.DrawSurface(frame, 0, 0, copy);
+        return [SKRectI.Create(size.Width, size.Height)];
     }
 
-    /// <summary>Draws again the parts of <paramref name="kept"/>, which holds the last frame drawn, that have changed.</summary>
-    public void Repaint(SKSurface kept)
+    /// <summary>
+    /// Draws again the parts of <paramref name="kept"/>, which holds the last frame drawn, that have changed, and returns them.
+    /// </summary>
+    public List<SKRectI> Repaint(SKSurface kept)
     {
         list.Rebuild();
         var passes = Passes.ToList();
@@ -71,7 +91,7 @@ internal sealed class Renderer
         if (areas is [var only] && only == SKRectI.Create(Screen.Width, Screen.Height))
         {
             Paint(kept, passes);
-            return;
+            return areas;
         }
         for (var i = 0; i < areas.Count; i++)
         {
@@ -80,6 +100,7 @@ internal sealed class Renderer
             Paint(kept, passes, notesHidden: i == 0);
             kept.Canvas.RestoreToCount(saveCount);
         }
+        return areas;
     }
 
     /// <summary>Has the next frame drawn whole.</summary>

@@ -10,10 +10,17 @@ public sealed class SkeletonView : Graphic
 
     /// <summary>
     /// A breathing figure drifts by a fraction of a pixel a frame, and redrawing the window for that costs far more than the
-    /// drift shows. So the window is drawn again only once some corner has moved this far, in pixels, from where it was last
-    /// drawn, or as soon as a picture, a colour or a piece's visibility changes.
+    /// drift shows. So the window is drawn again only once some corner has moved by <see cref="VisibleStep"/> from where it
+    /// was last drawn, or as soon as a picture, a colour or a piece's visibility changes.
     /// </summary>
-    private const float VisibleStep = 0.5f;
+    private const float SmallestStep = 0.5f;
+
+    /// <summary>
+    /// The step as a share of the window's height. A figure in a window twice as tall is drawn twice as large and breathes
+    /// by twice as many pixels, and a step of the same share of it looks as smooth; held to half a pixel, it would have twice
+    /// the frames drawn, each with four times the pixels.
+    /// </summary>
+    private const float StepOfHeight = SmallestStep / 540;
 
     /// <summary>An animation is looked through at about this step, in seconds, for the pictures that it shows.</summary>
     private const float PrepareStep = 1 / 30f;
@@ -31,6 +38,9 @@ public sealed class SkeletonView : Graphic
 
     /// <summary>How far the latest pose lies from the one drawn, in pixels, as of the last frame.</summary>
     private float driftInPixels;
+
+    /// <summary>How far, in pixels, a figure moves before it is drawn again: half a pixel in a window 540 pixels tall.</summary>
+    private static float VisibleStep => MathF.Max(SmallestStep, Screen.Height * StepOfHeight);
 
     /// <summary>Whether it waits on <see cref="World.DrawingFrame"/> to catch up with a drift too small for a frame.</summary>
     private bool isWaitingForDrift;

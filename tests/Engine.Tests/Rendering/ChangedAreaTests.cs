@@ -90,6 +90,69 @@ public sealed class ChangedAreaTests : IDisposable
         AssertShownAsDrawnWhole();
     }
 
+    /// <summary>
+    /// A window that keeps its frame shows only the areas presented, so a change drawn but left out of them stays unseen; one
+    /// that does not is shown whole from a frame of the renderer's own.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryFrameOfABlinkATypedLineAndATweenReachesTheWindow(bool keepsFrame)
+    {
+        test.Host.KeepsFrame = keepsFrame;
+        using var folder = new TempFolder();
+        folder.Write("eye.skeleton.json", """
+            {
+              "idle": ["breathe", "blink"],
+              "slots": { "face": { "rect": [120, 160], "color": "#e0c090" }, "eye": { "at": [0, 30], "rect": [50, 20] } },
+              "animations": {
+                "breathe": { "length": 2, "face.y": { "wave": 3, "period": 2 } },
+                "blink": { "length": 0.5, "eye.show": [[0.2, false], [0.3, true]] }
+              }
+            }
+            """);
+        var eye = test.Add(new SkeletonView(), at: (300, -150));
+        eye.Data = AssetFile.FromDisk(Path.Combine(folder.Path, "eye.skeleton.json")).Neighbour<SkeletonData>("eye");
+        picture.Object.MoveTo(picture.Object.LocalPosition + (-150, -90), seconds: 1.5f);
+        const string line = "The lantern by the gate";
+        var (blinksSeen, wasShut, faceTops) = (0, false, new HashSet<int>());
+        for (var frame = 0; frame < 50; frame++)
+        {
+            text.Text = line[..Math.Min(line.Length, frame / 2)];
+            test.Step();
+            AssertShownAsDrawnWhole();
+            var isShut = ShownAt(eye.Object.ToWorld((0, 30))) == ShownAt(eye.Object.ToWorld((0, 55)));
+            (blinksSeen, wasShut) = (blinksSeen + (isShut && !wasShut ? 1 : 0), isShut);
+            faceTops.Add(ShownTopOf(eye.Object.ToWorld((40, 0)), ShownAt(eye.Object.ToWorld((40, 0)))));
+        }
+
+        // Saving frames must not swallow a change for good: each of the three blinks of the fixture's 1.7 seconds is seen,
+        // and the face is seen to rise and sink with its breath.
+        Assert.True(blinksSeen == 3, $"{blinksSeen} blinks were seen");
+        Assert.True(faceTops.Max() - faceTops.Min() >= 2, $"the face's top was seen at rows {string.Join(", ", faceTops)}");
+    }
+
+    /// <summary>The colour that the window shows at a world point.</summary>
+    private SKColor ShownAt(Vec2 worldPoint)
+    {
+        var point = Camera.WorldToScreen(null, worldPoint);
+        using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
+        return shown.GetPixel((int)point.X, shown.Height - 1 - (int)point.Y);
+    }
+
+    /// <summary>The topmost row of the window, from the top, that shows the colour in the column above a world point.</summary>
+    private int ShownTopOf(Vec2 worldPoint, SKColor colour)
+    {
+        var point = Camera.WorldToScreen(null, worldPoint);
+        using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
+        var row = shown.Height - 1 - (int)point.Y;
+        while (row > 0 && shown.GetPixel((int)point.X, row - 1) == colour)
+        {
+            row--;
+        }
+        return row;
+    }
+
     [Fact]
     public void ASmallChangeIsDrawnOnlyWhereTheGraphicWasAndIs()
     {
@@ -137,6 +200,10 @@ public sealed class ChangedAreaTests : IDisposable
         using var shown = SKBitmap.FromImage(test.Host.Shown!.Snapshot());
         using var whole = test.Picture();
         Assert.Equal((whole.Width, whole.Height), (shown.Width, shown.Height));
+        if (whole.Bytes.AsSpan().SequenceEqual(shown.Bytes))
+        {
+            return;
+        }
         var differing = Enumerable.Range(0, whole.Height)
             .SelectMany(y => Enumerable.Range(0, whole.Width).Select(x => (x, y)))
             .Where(point => whole.GetPixel(point.x, point.y) != shown.GetPixel(point.x, point.y))
