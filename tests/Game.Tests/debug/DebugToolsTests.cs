@@ -119,6 +119,36 @@ public sealed class DebugToolsTests
     }
 
     [Theory]
+    [InlineData(false, "9_9")]
+    [InlineData(true, "9_9")]
+    [InlineData(true, "")]
+    public void PlayStageSaysSoOfAStageThatDoesNotExistAndStaysWhereItIs(bool fromHome, string stage)
+    {
+        using var game = TestGame.Launch(DebugRun);
+        if (fromHome)
+        {
+            game.ToHomeMenu();
+        }
+        else
+        {
+            game.ToFirstTitle();
+        }
+
+        var scene = Scenes.ActiveName;
+        game.Click("OpenTools");
+        Type("Stage/InputField", stage);
+        game.Click("PlayStage");
+        game.WaitUntil(() => game.Popups.isHavePopupShowing, seconds: 60);
+
+        var body = game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text;
+        Assert.Equal($"There is no stage \"{stage}\". A stage is named like 1_3, ED2 or Profile1.", body);
+        Assert.Contains(game.Errors, error => error.Contains($"there is no stage \"{stage}\"", StringComparison.Ordinal));
+        game.Answer(0);
+        game.Wait(2);
+        Assert.Equal((scene, false), (Scenes.ActiveName, game.Popups.isHavePopupShowing));
+    }
+
+    [Theory]
     [InlineData("The god")]
     [InlineData("The steward")]
     public void ABossTrialEndsInTheBattleScene(string boss)

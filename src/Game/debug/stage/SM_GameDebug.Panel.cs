@@ -28,10 +28,20 @@ public sealed partial class SM_GameDebug
 
     /// <summary>
     /// Plays a stage, whether or not the player has reached it. Before the title has been passed the tables are fetched first,
-    /// as the title would fetch them.
+    /// as the title would fetch them. A name of no kind of stage is refused where it was typed, before anything is fetched.
     /// </summary>
     public static void JumpTo(string stage)
     {
+        var scene = SceneMainManager.Find<SceneMainManager>();
+        if (StageContent.TableTagOf(stage).Length == 0)
+        {
+            Log.Error($"Play stage: there is no stage \"{stage}\"; a stage is named like 1_3, ED2 or Profile1.");
+            scene?.GC_PopupController.ShowPopupText(
+                PopupType.S, GlobalText.Text_Info_Title, $"There is no stage \"{stage}\". A stage is named like 1_3, ED2 or Profile1.",
+                GlobalText.Text_btn_close, null);
+            return;
+        }
+
         var downloader = AssetBundleDownloader.Instance;
         if (downloader.HasTables)
         {
@@ -39,7 +49,6 @@ public sealed partial class SM_GameDebug
             return;
         }
 
-        var scene = SceneMainManager.Find<SceneMainManager>();
         scene?.ShowConnectingView(true);
         downloader.FetchTables(isReady =>
         {

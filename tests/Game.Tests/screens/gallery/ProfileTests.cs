@@ -54,6 +54,30 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((null, "10000"), (game.PopupHeader, PPManager.GetString(PPKey.string_Gallery_Tutorial)));
     }
 
+    [Theory]
+    [InlineData(3, 0.1f)]
+    [InlineData(3, 0.2f)]
+    [InlineData(4, 0.2f)]
+    public void ABurstOfClicksOnNextStopsAtTheSecondPage(int clicks, float pause)
+    {
+        game.EnterGallery();
+        game.TapAndWait("Profiles/Btn");
+        game.WaitUntil(() => game.Popups.Top?.ButtonAt(0).IsInteractable == true);
+        game.Wait(0.5f);
+
+        var next = game.Popups.Top!.ButtonAt(0).Object;
+        for (var click = 0; click < clicks; click++)
+        {
+            game.Wait(click == 0 ? 0 : pause);
+            game.Tap(next);
+        }
+        game.Wait(0.6f);
+
+        Assert.Equal(("About the profiles", "00000"), (game.PopupHeader, PPManager.GetString(PPKey.string_Gallery_Tutorial)));
+        game.Answer(0);
+        Assert.Equal((null, "10000"), (game.PopupHeader, PPManager.GetString(PPKey.string_Gallery_Tutorial)));
+    }
+
     [Fact]
     public void CardsAndTheFirstChapterDecideHowMuchOfAProfileOpens()
     {

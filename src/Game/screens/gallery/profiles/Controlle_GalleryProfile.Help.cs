@@ -3,7 +3,10 @@ namespace Morvane.Game;
 // The two pages that explain the profiles.
 public sealed partial class Controlle_GalleryProfile
 {
-    /// <summary>Longer than a double click, whose second half would otherwise close the page that its first half opened.</summary>
+    /// <summary>
+    /// Longer than a double click, whose second half would otherwise close the page that its first half opened. Each click that
+    /// comes sooner waits as long again, so that the rest of a burst of clicks is let go by as well.
+    /// </summary>
     private const float PageTurnSeconds = 0.5f;
 
     /// <param name="isFirstVisit">Whether reading to the end keeps the help from opening by itself again.</param>
@@ -33,8 +36,14 @@ public sealed partial class Controlle_GalleryProfile
 
         void Answer(int button)
         {
-            if (button != 0 || pageTurn is { IsRunning: true })
+            if (button != 0)
             {
+                return;
+            }
+            if (pageTurn is { IsRunning: true })
+            {
+                pageTurn.Stop();
+                pageTurn = popup.Wait(PageTurnSeconds, null);
                 return;
             }
             if (!isOnLastPage)
