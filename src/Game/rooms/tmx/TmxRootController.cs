@@ -12,7 +12,10 @@ public sealed class TmxRootController : Component
     /// <summary>Null outside the game scene.</summary>
     public SM_Game? SceneManager => field ??= SceneMainManager.Find<SM_Game>();
 
-    /// <summary>The room exists when the call returns. A missing or unusable map gives a placeholder that shows the ID.</summary>
+    /// <summary>
+    /// The room exists when the call returns. A missing or unusable map gives a placeholder that shows the ID; an unusable one
+    /// is also told to the player, as damage to the game's files.
+    /// </summary>
     public void Init(GameBackgroundData data)
     {
         if (data.BackgroundID is "bg_black" or "bg_white")
@@ -65,7 +68,7 @@ public sealed class TmxRootController : Component
     {
         if (GlobalGameSetting.LoadingRegion == ResourcesRegion.SystemSetting)
         {
-            return (candidate, AssetBundleLoader.LoadText(type == TmxRootType.Zoom ? "zmbg" : "bg", candidate, _skipError: true));
+            return (candidate, AssetBundleLoader.LoadText(BundleOf(type), candidate, _skipError: true));
         }
 
         string path = MyDevelopmentLib.ReplaceDirectoryPath(
@@ -99,10 +102,16 @@ public sealed class TmxRootController : Component
         }
         catch (InvalidDataException error)
         {
-            Log.Error($"The map {MapFile} is unusable: {error.Message}");
+            // Without its map the room has nothing to tap, so the story cannot go on in it.
+            string source = GlobalGameSetting.LoadingRegion == ResourcesRegion.SystemSetting
+                ? $" in the bundle {BundleOf(data.Type)}"
+                : "";
+            TableErrorNotice.Report($"The map {MapFile}{source} is unusable: {error.Message}");
             return null;
         }
     }
+
+    private static string BundleOf(TmxRootType type) => type == TmxRootType.Zoom ? "zmbg" : "bg";
 
     private void AutoCreateMap(TmxMap map, TmxRootType type)
     {

@@ -39,6 +39,31 @@ public sealed class DamagedBundleTests
         Assert.Null(Notice);
     }
 
+    [Fact]
+    public void ARoomWhoseMapIsDamagedIsToldInPlainWordsAndLeadsBackHome()
+    {
+        // A room of the first stage is left without its map, and so without anything to tap.
+        var line = new DamagingLine(
+            @"bg_torii/default/bg_torii\.tmx$", bytes => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("<map", "<mop")));
+        using var game = TestGame.Launch(new() { ConfigureHost = host => host.Http = line });
+        var playthrough = new Playthrough(game.ToHomeMenu());
+        playthrough.Play("the way in", ["home GameStart"]);
+
+        var exceptions = game.CatchExceptions(() =>
+        {
+            Record.Exception(() => playthrough.Play("the stage", ["stage 1_1"]));
+            game.WaitUntil(() => Notice is not null || ReadOn(game), seconds: 60);
+        });
+
+        Assert.True(line.HasDoneDamage);
+        Assert.Empty(exceptions);
+        Assert.Contains(game.Errors, error => error.Contains("bg/bg_torii/default/bg_torii.tmx in the bundle bg"));
+        Assert.All(Notice!.Object.GetAllInChildren<Label>(), label => Assert.DoesNotMatch(@"_|\.tmx|Exception", label.Text));
+        game.Tap(Assert.Single(Notice.Object.GetAllInChildren<ModalWindowButton>(), button => button.text.Text == "Back to Home").Object);
+        game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is not null && Input.Enabled, seconds: 30);
+        Assert.Null(Notice);
+    }
+
     /// <summary>Taps the story on, as a reader does, and never says that it is done.</summary>
     private static bool ReadOn(TestGame game)
     {
