@@ -111,11 +111,21 @@ public sealed class ChangedAreaTests : IDisposable
               }
             }
             """);
+        // A figure that only breathes: no blink draws its breath for it.
+        folder.Write("breath.skeleton.json", """
+            {
+              "idle": ["breathe"],
+              "slots": { "face": { "rect": [120, 160], "color": "#c0e090" } },
+              "animations": { "breathe": { "length": 2, "face.y": { "wave": 20, "period": 2 } } }
+            }
+            """);
         var eye = test.Add(new SkeletonView(), at: (300, -150));
         eye.Data = AssetFile.FromDisk(Path.Combine(folder.Path, "eye.skeleton.json")).Neighbour<SkeletonData>("eye");
+        var breather = test.Add(new SkeletonView(), at: (-520, -260));
+        breather.Data = AssetFile.FromDisk(Path.Combine(folder.Path, "breath.skeleton.json")).Neighbour<SkeletonData>("breath");
         picture.Object.MoveTo(picture.Object.LocalPosition + (-150, -90), seconds: 1.5f);
         const string line = "The lantern by the gate";
-        var (blinksSeen, wasShut, faceTops) = (0, false, new HashSet<int>());
+        var (blinksSeen, wasShut, faceTops, breathTops) = (0, false, new HashSet<int>(), new HashSet<int>());
         for (var frame = 0; frame < 50; frame++)
         {
             text.Text = line[..Math.Min(line.Length, frame / 2)];
@@ -124,12 +134,15 @@ public sealed class ChangedAreaTests : IDisposable
             var isShut = ShownAt(eye.Object.ToWorld((0, 30))) == ShownAt(eye.Object.ToWorld((0, 55)));
             (blinksSeen, wasShut) = (blinksSeen + (isShut && !wasShut ? 1 : 0), isShut);
             faceTops.Add(ShownTopOf(eye.Object.ToWorld((40, 0)), ShownAt(eye.Object.ToWorld((40, 0)))));
+            breathTops.Add(ShownTopOf(breather.Object.ToWorld((40, 0)), ShownAt(breather.Object.ToWorld((40, 0)))));
         }
 
         // Saving frames must not swallow a change for good: each of the three blinks of the fixture's 1.7 seconds is seen,
-        // and the face is seen to rise and sink with its breath.
+        // and each face is seen to rise and sink with its breath, the one that never blinks too.
         Assert.True(blinksSeen == 3, $"{blinksSeen} blinks were seen");
         Assert.True(faceTops.Max() - faceTops.Min() >= 2, $"the face's top was seen at rows {string.Join(", ", faceTops)}");
+        Assert.True(breathTops.Count >= 6 && breathTops.Max() - breathTops.Min() >= 6,
+            $"the breathing face's top was seen at rows {string.Join(", ", breathTops)}");
     }
 
     /// <summary>The colour that the window shows at a world point.</summary>
