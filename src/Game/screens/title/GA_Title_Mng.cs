@@ -33,6 +33,9 @@ public sealed class GA_Title_Mng : Component
     public required SceneObject goRedPointUnder { get; init; }
     public required SceneObject goRedPointUp { get; init; }
 
+    /// <summary>Hides the line where the two titles meet while both are shown.</summary>
+    public required SceneObject Veil { get; init; }
+
     /// <summary>The name of the pattern that is shown.</summary>
     public string SelectStrStageDane { get; private set; } = "";
 
@@ -68,6 +71,7 @@ public sealed class GA_Title_Mng : Component
         SelectStrStageDane = name;
         var showsBoth = front is not null && reverse is not null;
         goTitle.LocalPosition = (0, showsBoth ? 1132 : 0);
+        Veil.IsActive = showsBoth;
         goUraTitle.LocalPosition = trsMove_Allclear.LocalPosition = Vec2.Zero;
         Show(skanime, front);
         Show(skanime_ura, reverse);

@@ -3,6 +3,9 @@ namespace Morvane.Game;
 /// <summary>The title picture, the prayer, the chapter-2 unlock and the body of the consent pop-up.</summary>
 internal static class TitleTemplates
 {
+    /// <summary>Puts the veil's darkest line where the foot of the night, 1132 up, overlaps the top of the ash.</summary>
+    private const float VeilHeight = 566 - 110;
+
     /// <summary>It is black until the prayer begins, and so hides the title while the scene starts.</summary>
     public static SceneObject Prayer(out TitleTextAnimation animation)
     {
@@ -36,7 +39,10 @@ internal static class TitleTemplates
     [Template(GA_Title_Mng.TemplatePath)]
     private static SceneObject Title() =>
         new SceneObject("Title").With(
-            new SceneObject("Move").With(Scene("UraTitle", "ash", out var ash), Scene("FrontTitle", "night", out var night))
+            new SceneObject("Move").With(
+                    Scene("UraTitle", "ash", out var ash),
+                    Scene("FrontTitle", "night", out var night),
+                    Kit.Picture("Veil", "Title/TitleAnimation/veil").At(315, VeilHeight).As(out var veil))
                 .As(out var move),
             RedPoints("RedPointUnder", y: -460, direction: 90).As(out var low),
             RedPoints("RedPointUp", y: 520, direction: 250).As(out var high))
@@ -45,6 +51,7 @@ internal static class TitleTemplates
             skanime = night,
             skanime_ura = ash,
             trsMove_Allclear = move,
+            Veil = veil,
             goRedPointUnder = low,
             goRedPointUp = high,
         });

@@ -68,6 +68,35 @@ public sealed class HomeMenuTests : IDisposable
     }
 
     [Fact]
+    public void HalfwayUpTheRiseTheFootOfTheNightFadesIntoTheAsh()
+    {
+        game.Host.PixelSize = (1920, 1080);
+        var title = game.Home.GC_GA_Title_Mng!;
+        StageDataManager.Instance.SetStatusOf_ALLNormalStory(1, enumStageStatus.Clear);
+        StageDataManager.Instance.SetStatusOf_ALLNormalStory(2, enumStageStatus.Clear);
+        game.Home.TitleAnimatioView(true);
+
+        game.Wait(8);
+
+        var foot = title.skanime.Object.Position.Y - 570;
+        Assert.InRange(foot, -100, 100);
+        using var picture = game.Picture();
+        foreach (var x in new[] { -700f, -450f, -150f, 100f })
+        {
+            var brightness = Enumerable.Range(-40, 81).Select(dy => Brightness(new Vec2(x, foot + dy))).ToArray();
+            var steepest = brightness.Zip(brightness.Skip(1), (below, above) => Math.Abs(above - below)).Max();
+            Assert.True(steepest < 16, $"At x {x} the brightness jumps by {steepest:0} from one row to the next.");
+        }
+
+        double Brightness(Vec2 world)
+        {
+            var point = Camera.WorldToScreen(null, world);
+            var colour = picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+            return (0.3 * colour.Red) + (0.59 * colour.Green) + (0.11 * colour.Blue);
+        }
+    }
+
+    [Fact]
     public void ClearingTheCacheReloadsTheMenuWithItsPresentAndWithoutTheReadNews()
     {
         var before = game.Home;
