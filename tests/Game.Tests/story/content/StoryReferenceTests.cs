@@ -36,4 +36,56 @@ public class StoryReferenceTests
 
         Assert.EndsWith(problem, Assert.Single(references.Problems));
     }
+
+    [Theory]
+    [InlineData("bell,moon", null)]
+    [InlineData("bell,owl", "lock: there is no wheel of slot 2 that shows \"owl\", its answer")]
+    [InlineData("bell,moon,bird", "lock: there is no wheel of slot 3 that shows \"bird\", its answer")]
+    public void LockWhoseWheelsCannotSpellItsAnswerIsReported(string answer, string? problem)
+    {
+        using var game = TestGame.Empty();
+        var references = new StoryReferences();
+        references.ReplaceMap("bg/bg_torii/default/bg_torii", LockMap(answer));
+
+        references.Check("1_2", Screenplay.Rows("s1-e | Hello | Bg=bg_torii"));
+
+        // The fixture's pictures are not packed; only what it says of the lock counts here.
+        var locks = references.Problems.Where(found => found.Contains(".tmx, lock:", StringComparison.Ordinal)).ToList();
+        if (problem is null)
+        {
+            Assert.Empty(locks);
+        }
+        else
+        {
+            Assert.EndsWith("bg/bg_torii/default/bg_torii.tmx, " + problem, Assert.Single(locks));
+        }
+    }
+
+    /// <summary>Two wheels; the first turns through leaf and bell, the second through leaf and moon.</summary>
+    private static string LockMap(string answer) => $"""
+        <map version="1.10" orientation="orthogonal" width="1" height="1" tilewidth="2436" tileheight="1128">
+         <group name="lock">
+          <properties>
+           <property name="puzzle_type" value="password"/>
+           <property name="answer" value="{answer}"/>
+          </properties>
+          {Wheel(1, "bell")}
+          {Wheel(2, "moon")}
+         </group>
+        </map>
+        """;
+
+    private static string Wheel(int slot, string picture) => $"""
+        <imagelayer name="lock_{slot}">
+         <properties><property name="loop_image">leaf
+        {picture}</property></properties>
+        </imagelayer>
+        <objectgroup name="tap_{slot}">
+         <properties>
+          <property name="tap_anim" value="password@lock/lock_{slot}"/>
+          <property name="tap_puzzle" value="lock@slot:{slot}"/>
+         </properties>
+         <object id="{slot}" x="0" y="0" width="100" height="100"/>
+        </objectgroup>
+        """;
 }

@@ -42,6 +42,9 @@ internal sealed class StoryReferences
 
     private static string BundleFolder => Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android");
 
+    /// <summary>Puts a map of one's own in place of a packed one, such as "bg/bg_torii/default/bg_torii".</summary>
+    public void ReplaceMap(string path, string text) => assets[path] = text;
+
     public List<GameCSVData> RowsOf(string tag, string name) => assets.TryGetValue($"CSV/{tag}/{name}", out var text)
         ? TextLoader.ParseFromArray<GameCSVData>(TextLoader.ParseFromTextAsset(text), true)
         : [];
@@ -135,7 +138,9 @@ internal sealed class StoryReferences
         var candidates = new GameBackgroundData { BackgroundID = id, AtStage = stage, Type = type }.ListPath;
         var path = candidates.Select(Bare).FirstOrDefault(assets.ContainsKey);
         Need(path is not null, $"map \"{id}\"");
-        var layers = new Queue<TmxLayer>(path is null ? [] : TmxReader.Read(assets[path]).Layers);
+        var top = path is null ? [] : TmxReader.Read(assets[path]).Layers;
+        CheckLocks(path!, top);
+        var layers = new Queue<TmxLayer>(top);
         while (layers.TryDequeue(out var layer))
         {
             place = $"{path}.tmx, {layer.Name}";
@@ -169,6 +174,34 @@ internal sealed class StoryReferences
         Array.ForEach([.. Lines(layer, "tap_getitem", "tap_useitem", "tap_deleteitem").Select(line => line.Split('@')[0])], Gift);
         Array.ForEach([.. actions[TmxActionType.getitem].Select(line => line.Parameter!)], Gift);
         Array.ForEach([.. Lines(layer, "tap_zoom")], zoom => Map(zoom, TmxRootType.Zoom, isSearched: true));
+    }
+
+    /// <summary>A lock whose answer names a picture that no wheel of its slot shows can never be opened.</summary>
+    private void CheckLocks(string path, IReadOnlyList<TmxLayer> top)
+    {
+        var layers = new Dictionary<string, TmxLayer>();
+        Walk(top, "");
+        foreach (var (lockPath, group) in layers.Where(entry => entry.Value.Properties.GetValue("puzzle_type") == "password"))
+        {
+            place = $"{path}.tmx, {lockPath}";
+            var answer = group.Properties.GetValue("answer").Split(',');
+            for (var slot = 0; slot < answer.Length; slot++)
+            {
+                var shown = layers.Values
+                    .Where(area => area.Slot is { } turned && turned.PuzzlePath == lockPath && turned.Index == slot)
+                    .SelectMany(area => layers.TryGetValue(area.Feedback!.Path, out var wheel) ? Lines(wheel, "loop_image") : []);
+                Need(shown.Contains(answer[slot]), $"wheel of slot {slot + 1} that shows \"{answer[slot]}\", its answer");
+            }
+        }
+
+        void Walk(IEnumerable<TmxLayer> level, string parent)
+        {
+            foreach (var layer in level)
+            {
+                layers[parent + layer.Name] = layer;
+                Walk(layer.Layers, $"{parent}{layer.Name}/");
+            }
+        }
     }
 
     private static IEnumerable<string> Lines(TmxLayer layer, params string[] keys) =>
