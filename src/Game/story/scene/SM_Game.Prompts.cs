@@ -14,8 +14,10 @@ public sealed partial class SM_Game
         WentToStore,
     }
 
-    // The list stands clear of the buttons at the right edge even on the narrowest screen, and as far in from the left.
-    private const float HintListWidth = PanelAspectController.PanleMinWidth - (2 * (StoryHud.ColumnReach + Theme.Gap));
+    // The list stands clear of the buttons at the right edge, the column at the top and the row along the bottom of a room,
+    // even on the narrowest screen, and as far in from the left.
+    private static readonly float HintListWidth = PanelAspectController.PanleMinWidth
+        - (2 * (MathF.Max(StoryHud.ColumnReach, ExplorationInterface.RowReach) + Theme.Gap));
 
     /// <summary>Whether the warning before the hints has been confirmed in this scene.</summary>
     public bool HintAttentionSkip { get; private set; }

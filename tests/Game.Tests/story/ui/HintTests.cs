@@ -35,13 +35,14 @@ public class HintTests
     [Fact]
     public void TheListLeavesTheSideButtonsAndTheirNamesInViewInTheSmallestWindow()
     {
-        using var story = Start(stage: "1_2");
+        // Enough rooms for the map's button to show beside the satchel along the bottom edge.
+        using var story = Start(rooms: ["bg_torii", "bg_sandou", "bg_koya"], stage: "1_2");
         Assert.Equal((960, 540), story.Game.Host.PixelSize);
 
         story.PressEach("btn_hint", "Button_1");
 
         var window = OnScreen(Shown("Fields")!);
-        Assert.All(["btn_menu", "btn_hint", "btn_Config"], name =>
+        Assert.All(["btn_menu", "btn_hint", "btn_Config", "btn_move", "btn_soubi"], name =>
             Assert.All(Shown(name)!.Subtree().Where(part => part.IsActiveInWorld), part => Assert.False(
                 OnScreen(part).Overlaps(window), $"The list covers {name}/{part.Name}.")));
 

@@ -9,7 +9,7 @@ internal static class StoryHud
     private const float ColumnStep = 172;
     // Wide enough for the longest caption at the caption size.
     private const float EntryWidth = 132;
-    private const float CaptionWidth = 128;
+    public const float CaptionWidth = 128;
 
     /// <summary>How far in from the right edge the column of buttons reaches, with the names under them.</summary>
     public const float ColumnReach = Margin + ((Diameter + CaptionWidth) / 2);
