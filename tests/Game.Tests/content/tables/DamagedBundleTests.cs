@@ -18,48 +18,57 @@ public sealed class DamagedBundleTests
     [MemberData(nameof(Damages))]
     public void TheStageSaysInPlainWordsThatItIsDamagedAndLeadsBackHome(string file, string was, string becomes, string named)
     {
-        var line = new DamagingLine(file, bytes => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace(was, becomes)));
-        using var game = TestGame.Launch(new() { ConfigureHost = host => host.Http = line });
-        var playthrough = new Playthrough(game.ToHomeMenu());
-        playthrough.Play("the way in", ["home GameStart"]);
-
-        // The stage step stops at the first error that it logs, which here is the damage.
-        var exceptions = game.CatchExceptions(() =>
-        {
-            Record.Exception(() => playthrough.Play("the stage", ["stage 1_1"]));
-            game.WaitUntil(() => Notice is not null || ReadOn(game), seconds: 60);
-        });
-
-        Assert.True(line.HasDoneDamage);
-        Assert.Empty(exceptions);
-        Assert.Contains(game.Errors, error => error.Contains(named));
+        using var game = PlayStageOneThrough(new DamagingLine(file, Replacing(was, becomes)), named);
         Assert.All(VisibleTexts, text => Assert.DoesNotMatch(@"Common|_|Exception|\.json|\.tsv", text));
-        game.Tap(Assert.Single(Notice!.Object.GetAllInChildren<ModalWindowButton>(), button => button.text.Text == "Back to Home").Object);
-        game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is not null && Input.Enabled, seconds: 30);
-        Assert.Null(Notice);
+        LeaveForHome(game);
     }
 
     [Fact]
     public void ARoomWhoseMapIsDamagedIsToldInPlainWordsAndLeadsBackHome()
     {
         // A room of the first stage is left without its map, and so without anything to tap.
-        var line = new DamagingLine(
-            @"bg_torii/default/bg_torii\.tmx$", bytes => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("<map", "<mop")));
-        using var game = TestGame.Launch(new() { ConfigureHost = host => host.Http = line });
-        var playthrough = new Playthrough(game.ToHomeMenu());
-        playthrough.Play("the way in", ["home GameStart"]);
-
-        var exceptions = game.CatchExceptions(() =>
-        {
-            Record.Exception(() => playthrough.Play("the stage", ["stage 1_1"]));
-            game.WaitUntil(() => Notice is not null || ReadOn(game), seconds: 60);
-        });
-
-        Assert.True(line.HasDoneDamage);
-        Assert.Empty(exceptions);
-        Assert.Contains(game.Errors, error => error.Contains("bg/bg_torii/default/bg_torii.tmx in the bundle bg"));
+        using var game = PlayStageOneThrough(
+            new DamagingLine(@"bg_torii/default/bg_torii\.tmx$", Replacing("<map", "<mop")),
+            "bg/bg_torii/default/bg_torii.tmx in the bundle bg");
         Assert.All(Notice!.Object.GetAllInChildren<Label>(), label => Assert.DoesNotMatch(@"_|\.tmx|Exception", label.Text));
-        game.Tap(Assert.Single(Notice.Object.GetAllInChildren<ModalWindowButton>(), button => button.text.Text == "Back to Home").Object);
+        LeaveForHome(game);
+    }
+
+    private static Func<byte[], byte[]> Replacing(string was, string becomes) =>
+        bytes => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace(was, becomes));
+
+    /// <summary>Goes from the home menu into 1_1 over the damaging line, until the notice shows; errors.log must name the file.</summary>
+    private static TestGame PlayStageOneThrough(DamagingLine line, string named)
+    {
+        var game = TestGame.Launch(new() { ConfigureHost = host => host.Http = line });
+        try
+        {
+            var playthrough = new Playthrough(game.ToHomeMenu());
+            playthrough.Play("the way in", ["home GameStart"]);
+
+            // The stage step stops at the first error that it logs, which here is the damage.
+            var exceptions = game.CatchExceptions(() =>
+            {
+                Record.Exception(() => playthrough.Play("the stage", ["stage 1_1"]));
+                game.WaitUntil(() => Notice is not null || ReadOn(game), seconds: 60);
+            });
+
+            Assert.True(line.HasDoneDamage);
+            Assert.Empty(exceptions);
+            Assert.Contains(game.Errors, error => error.Contains(named));
+            Assert.NotNull(Notice);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static void LeaveForHome(TestGame game)
+    {
+        game.Tap(Assert.Single(Notice!.Object.GetAllInChildren<ModalWindowButton>(), button => button.text.Text == "Back to Home").Object);
         game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is not null && Input.Enabled, seconds: 30);
         Assert.Null(Notice);
     }
