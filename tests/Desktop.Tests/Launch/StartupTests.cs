@@ -4,6 +4,10 @@ public sealed class StartupTests : IDisposable
 {
     private readonly TempFolder data = new();
 
+    // The game packs its content before it starts the server; these starts skip the packing, and the server needs only the
+    // folder of its files to be there.
+    public StartupTests() => Directory.CreateDirectory(Path.Combine(Installation.ContentFolder, "server"));
+
     private string Database => Path.Combine(data.Path, "server", "server.db");
 
     public void Dispose() => data.Dispose();
