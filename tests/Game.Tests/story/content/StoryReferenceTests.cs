@@ -61,6 +61,24 @@ public class StoryReferenceTests
         }
     }
 
+    [Theory]
+    [InlineData("<map><imagelayer", "bg/bg_torii/default/bg_torii.tmx: it cannot be read")]
+    [InlineData(
+        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_gate\"><properties><property name=\"tap_action\" "
+            + "value=\"show:gate_open&#10;shwo:gate_shut@1\"/></properties></objectgroup></map>",
+        "bg/bg_torii/default/bg_torii.tmx, tap_gate: \"shwo\" is no action word")]
+    public void MapThatTheRoomCannotUseIsReportedAndTheCheckGoesOn(string map, string problem)
+    {
+        using var game = TestGame.Empty();
+        var references = new StoryReferences();
+        references.ReplaceMap("bg/bg_torii/default/bg_torii", map);
+
+        references.Check("1_2", Screenplay.Rows("s1-e | Hello | Bg=bg_torii\ns-after-e | Bye | NextTag=s-nowhere"));
+
+        Assert.Contains(references.Problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+        Assert.Contains(references.Problems, found => found.EndsWith("there is no block \"s-nowhere\"", StringComparison.Ordinal));
+    }
+
     /// <summary>Two wheels; the first turns through leaf and bell, the second through leaf and moon.</summary>
     private static string LockMap(string answer) => $"""
         <map version="1.10" orientation="orthogonal" width="1" height="1" tilewidth="2436" tileheight="1128">

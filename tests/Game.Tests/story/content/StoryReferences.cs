@@ -137,8 +137,10 @@ internal sealed class StoryReferences
     {
         var candidates = new GameBackgroundData { BackgroundID = id, AtStage = stage, Type = type }.ListPath;
         var path = candidates.Select(Bare).FirstOrDefault(assets.ContainsKey);
-        Need(path is not null, $"map \"{id}\"");
-        var top = path is null ? [] : TmxReader.Read(assets[path]).Layers;
+        if (!Need(path is not null, $"map \"{id}\"") || !TryRead(path!, out var top))
+        {
+            return;
+        }
         CheckLocks(path!, top);
         var layers = new Queue<TmxLayer>(top);
         while (layers.TryDequeue(out var layer))
@@ -151,9 +153,38 @@ internal sealed class StoryReferences
             {
                 Asset(string.Join('/', [.. folder, picture]));
             }
+            CheckActionWords(layer);
             if (isSearched)
             {
                 CheckTaps(layer);
+            }
+        }
+    }
+
+    private bool TryRead(string path, out IReadOnlyList<TmxLayer> layers)
+    {
+        try
+        {
+            layers = TmxReader.Read(assets[path]).Layers;
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Problems.Add($"{path}.tmx: it cannot be read: {error.Message}");
+            layers = [];
+            return false;
+        }
+    }
+
+    /// <summary>A misspelt action word is read as no action, so the room would pass it over without a word.</summary>
+    private void CheckActionWords(TmxLayer layer)
+    {
+        foreach (var line in Lines(layer, "tap_action", "auto_tap_action"))
+        {
+            var word = line.Split('@')[0].Split(':')[0];
+            if (new TmxActionData(line).Type == TmxActionType.none && word != nameof(TmxActionType.none))
+            {
+                Problems.Add($"{place}: \"{word}\" is no action word");
             }
         }
     }
