@@ -14,7 +14,7 @@ public sealed partial class GameMainController
         TeijiClick,
     }
 
-    /// <summary>Opens a character's talk menu. A topic that has no block in the stage is logged and dropped from the data.</summary>
+    /// <summary>Opens a character's talk menu. A topic that has no block in the stage is dropped from the data, without a word.</summary>
     public void ShowTalkMenu(GameTalkMenuData data)
     {
         foreach (var (tag, topic) in data.ToList())
