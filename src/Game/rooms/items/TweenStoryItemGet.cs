@@ -8,6 +8,10 @@ public sealed class TweenStoryItemGet : Component
     private const float BandHeight = 820;
 
     private Sequence? SeqItemGet;
+    private bool isFadingOut;
+
+    // Where the player pressed while the pop-up faded out, and what lay under the pop-up there.
+    private (Vec2 Point, SceneObject AimedAt)? tapWhileFading;
 
     public SceneObject rtfLines { get; init; } = null!;
     public SceneObject rtfLineTop { get; init; } = null!;
@@ -63,8 +67,19 @@ public sealed class TweenStoryItemGet : Component
     public void Popup_Close()
     {
         Log.Info("[MethodName] " + nameof(Popup_Close));
-        cgThisPopup.FadeTo(0, 0.3f, Ease.Linear).OnComplete(() => PopupCloseEvent?.Invoke());
+        isFadingOut = true;
+        cgThisPopup.FadeTo(0, 0.3f, Ease.Linear).OnComplete(() =>
+        {
+            PopupCloseEvent?.Invoke();
+            if (tapWhileFading is var (point, aimedAt))
+            {
+                Routine.RunDetached(HandOnTap(point, aimedAt));
+            }
+        });
     }
+
+    protected override void OnCreate() =>
+        uibScreenTap.Object.GetOrAdd<EventTrigger>().On(PointerEventKind.Down, KeepTapWhileFading);
 
     [Template("Popup_StoryItemGet")]
     private static SceneObject Build() =>
@@ -95,6 +110,28 @@ public sealed class TweenStoryItemGet : Component
             cgDescription = description,
             uibScreenTap = tap,
         });
+
+    // The pop-up keeps the room shut until it has gone, since what its close leads to may not be the room. A player who
+    // sees it fading takes it as gone, though: the press goes on to what it was aimed at, if that is still the first thing
+    // there once the pop-up has gone and the close has run.
+    private void KeepTapWhileFading(PointerEvent pointer)
+    {
+        var ownParts = Object.Subtree();
+        if (isFadingOut && Input.System.ObjectsAt(pointer.Position).Find(hit => !ownParts.Contains(hit)) is { } aimedAt)
+        {
+            tapWhileFading = (pointer.Position, aimedAt);
+        }
+    }
+
+    private static IEnumerator HandOnTap(Vec2 point, SceneObject aimedAt)
+    {
+        yield return WaitFor.EndOfFrame;
+        if (Input.System.ObjectsAt(point).FirstOrDefault() == aimedAt)
+        {
+            Input.System.Post(new InputEvent.PointerPressed(point));
+            Input.System.Post(new InputEvent.PointerReleased(point));
+        }
+    }
 
     private void AwaitTap()
     {
