@@ -10,7 +10,12 @@ public sealed class TweenStoryItemGet : Component
     private Sequence? SeqItemGet;
     private bool isFadingOut;
 
-    // Where the player pressed while the pop-up faded out, and what lay under the pop-up there.
+    /// <summary>How near, as a share of the window's height, a second press must come to be the second half of a double click.</summary>
+    private const float DoubleClickReach = 0.02f;
+
+    // Where the press that closed the pop-up was made; then where the player pressed while it faded out, and what lay under
+    // the pop-up there.
+    private Vec2 closedAt;
     private (Vec2 Point, SceneObject AimedAt)? tapWhileFading;
 
     public SceneObject rtfLines { get; init; } = null!;
@@ -113,11 +118,13 @@ public sealed class TweenStoryItemGet : Component
 
     // The pop-up keeps the room shut until it has gone, since what its close leads to may not be the room. A player who
     // sees it fading takes it as gone, though: the press goes on to what it was aimed at, if that is still the first thing
-    // there once the pop-up has gone and the close has run.
+    // there once the pop-up has gone and the close has run. The second half of a double click that closed it is answered
+    // once, as every pop-up answers it.
     private void KeepTapWhileFading(PointerEvent pointer)
     {
         var ownParts = Object.Subtree();
-        if (isFadingOut && Input.System.ObjectsAt(pointer.Position).Find(hit => !ownParts.Contains(hit)) is { } aimedAt)
+        if (isFadingOut && Vec2.Distance(pointer.Position, closedAt) > DoubleClickReach * Screen.Height
+            && Input.System.ObjectsAt(pointer.Position).Find(hit => !ownParts.Contains(hit)) is { } aimedAt)
         {
             tapWhileFading = (pointer.Position, aimedAt);
         }
@@ -141,6 +148,7 @@ public sealed class TweenStoryItemGet : Component
         uibScreenTap.Clicked.SetListener(() =>
         {
             uibScreenTap.Interactable = false;
+            closedAt = Input.Position;
             Popup_Close();
         });
         // A player who is tapping through the talk must not dismiss the gift unseen.

@@ -85,6 +85,7 @@ public class GameItemsControllerTests
         Assert.False(GlobalGameSetting.GetGameFlag("save_archive_02"));
         story.AssertBackInTheRoom();
     }
+
     public static TheoryData<string, float> ButtonsOfTheRoom => new()
     {
         { "btn_soubi", 0 }, { "btn_soubi", 0.1f }, { "btn_soubi", 0.2f },
@@ -117,6 +118,27 @@ public class GameItemsControllerTests
 
         Assert.Null(Scenes.FindComponent<TweenStoryItemGet>());
         Assert.True(opened());
+    }
+
+    [Fact]
+    public void DoubleClickThatClosesTheGiftIsAnsweredOnce()
+    {
+        using var room = new RoomGame();
+        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
+        room.Tap("thing");
+        room.Game.WaitUntil(() => Shown("common_tap") is not null);
+        room.Game.Wait(0.6f);
+        var other = TestWorld.ScreenPoint(room["other/col"]);
+
+        room.Game.Tap(other);
+        room.Game.Tap(other + new Vec2(2, 2));
+        room.Game.Wait(1);
+        Assert.Null(Scenes.FindComponent<TweenStoryItemGet>());
+        Assert.False(room.Flags.GetBoolFlag("touched"));
+
+        room.Game.Tap(other);
+        room.Game.Wait(0.5f);
+        Assert.True(room.Flags.GetBoolFlag("touched"));
     }
 
     [Theory]
