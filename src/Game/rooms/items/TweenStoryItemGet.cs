@@ -8,6 +8,15 @@ public sealed class TweenStoryItemGet : Component
     private const float BandHeight = 820;
 
     private Sequence? SeqItemGet;
+    private bool isFadingOut;
+
+    /// <summary>How near, as a share of the window's height, a second press must come to be the second half of a double click.</summary>
+    private const float DoubleClickReach = 0.02f;
+
+    // Where the press that closed the pop-up was made; then where the player pressed while it faded out, and what lay under
+    // the pop-up there.
+    private Vec2 closedAt;
+    private (Vec2 Point, SceneObject AimedAt)? tapWhileFading;
 
     public SceneObject rtfLines { get; init; } = null!;
     public SceneObject rtfLineTop { get; init; } = null!;
@@ -63,8 +72,19 @@ public sealed class TweenStoryItemGet : Component
     public void Popup_Close()
     {
         Log.Info("[MethodName] " + nameof(Popup_Close));
-        cgThisPopup.FadeTo(0, 0.3f, Ease.Linear).OnComplete(() => PopupCloseEvent?.Invoke());
+        isFadingOut = true;
+        cgThisPopup.FadeTo(0, 0.3f, Ease.Linear).OnComplete(() =>
+        {
+            PopupCloseEvent?.Invoke();
+            if (tapWhileFading is var (point, aimedAt))
+            {
+                Routine.RunDetached(HandOnTap(point, aimedAt));
+            }
+        });
     }
+
+    protected override void OnCreate() =>
+        uibScreenTap.Object.GetOrAdd<EventTrigger>().On(PointerEventKind.Down, KeepTapWhileFading);
 
     [Template("Popup_StoryItemGet")]
     private static SceneObject Build() =>
@@ -96,6 +116,30 @@ public sealed class TweenStoryItemGet : Component
             uibScreenTap = tap,
         });
 
+    // The pop-up keeps the room shut until it has gone, since what its close leads to may not be the room. A player who
+    // sees it fading takes it as gone, though: the press goes on to what it was aimed at, if that is still the first thing
+    // there once the pop-up has gone and the close has run. The second half of a double click that closed it is answered
+    // once, as every pop-up answers it.
+    private void KeepTapWhileFading(PointerEvent pointer)
+    {
+        var ownParts = Object.Subtree();
+        if (isFadingOut && Vec2.Distance(pointer.Position, closedAt) > DoubleClickReach * Screen.Height
+            && Input.System.ObjectsAt(pointer.Position).Find(hit => !ownParts.Contains(hit)) is { } aimedAt)
+        {
+            tapWhileFading = (pointer.Position, aimedAt);
+        }
+    }
+
+    private static IEnumerator HandOnTap(Vec2 point, SceneObject aimedAt)
+    {
+        yield return WaitFor.EndOfFrame;
+        if (Input.System.ObjectsAt(point).FirstOrDefault() == aimedAt)
+        {
+            Input.System.Post(new InputEvent.PointerPressed(point));
+            Input.System.Post(new InputEvent.PointerReleased(point));
+        }
+    }
+
     private void AwaitTap()
     {
         SeqItemGet?.Kill();
@@ -104,6 +148,7 @@ public sealed class TweenStoryItemGet : Component
         uibScreenTap.Clicked.SetListener(() =>
         {
             uibScreenTap.Interactable = false;
+            closedAt = Input.Position;
             Popup_Close();
         });
         // A player who is tapping through the talk must not dismiss the gift unseen.

@@ -85,4 +85,81 @@ public class GameItemsControllerTests
         Assert.False(GlobalGameSetting.GetGameFlag("save_archive_02"));
         story.AssertBackInTheRoom();
     }
+
+    public static TheoryData<string, float> ButtonsOfTheRoom => new()
+    {
+        { "btn_soubi", 0 }, { "btn_soubi", 0.1f }, { "btn_soubi", 0.2f },
+        { "btn_move", 0 }, { "btn_move", 0.2f }, { "btn_menu", 0 }, { "btn_menu", 0.2f },
+    };
+
+    [Theory]
+    [MemberData(nameof(ButtonsOfTheRoom))]
+    public void ButtonClickedWhileTheGiftFadesOutOpensWhenItHasGone(string button, float pause)
+    {
+        using var story = Start(rooms: ["bg_torii", "bg_sandou"], blocks: $"s-torii_hazel-e | A watch in the hedge. | NextTag=ig-{Watch}");
+        var menus = story.Player._SearchUI;
+        var opened = new Dictionary<string, Func<bool>>
+        {
+            ["btn_soubi"] = () => menus.Require<Controller_SoubiAndGousei>().GetPopup_Soubi() is not null,
+            ["btn_move"] = () => menus.Require<Controller_GameMap>().goPopup_Map is not null,
+            ["btn_menu"] = () => menus.Require<Controller_GameInformation>().goPopup_StoryMenu is not null,
+        }[button];
+        story.Game.Tap(story.Scene.BackgroundController.CurrentBackground!.Find("tap_hazel")!.GetInChildren<TiledButton>()!.Object);
+        story.Settle();
+        story.Next();
+        story.Game.WaitUntil(() => Shown("common_tap") is not null);
+        story.Game.Wait(0.6f);
+
+        story.Game.Tap(Shown("ScreenTap")!);
+        story.Game.Wait(pause);
+        Assert.NotNull(Scenes.FindComponent<TweenStoryItemGet>());
+        story.Game.Tap(Shown(button)!);
+        story.Game.Wait(1);
+
+        Assert.Null(Scenes.FindComponent<TweenStoryItemGet>());
+        Assert.True(opened());
+    }
+
+    [Fact]
+    public void DoubleClickThatClosesTheGiftIsAnsweredOnce()
+    {
+        using var room = new RoomGame();
+        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
+        room.Tap("thing");
+        room.Game.WaitUntil(() => Shown("common_tap") is not null);
+        room.Game.Wait(0.6f);
+        var other = TestWorld.ScreenPoint(room["other/col"]);
+
+        room.Game.Tap(other);
+        room.Game.Tap(other + new Vec2(2, 2));
+        room.Game.Wait(1);
+        Assert.Null(Scenes.FindComponent<TweenStoryItemGet>());
+        Assert.False(room.Flags.GetBoolFlag("touched"));
+
+        room.Game.Tap(other);
+        room.Game.Wait(0.5f);
+        Assert.True(room.Flags.GetBoolFlag("touched"));
+    }
+
+    [Theory]
+    [InlineData("other")]
+    [InlineData("btn_soubi")]
+    public void TapWhileTheGiftFadesOutGoesNowhereWhenItsTalkFollows(string aimedAt)
+    {
+        using var room = new RoomGame("s-plain-e | Found it, under a heap of wet leaves at the back of the hedge.");
+        room.EnterNew(
+            Tmx.Area("thing", $"tap_getitem={Watch}", "tap_talk=s-plain"), Tmx.Area("other", "tap_set=touched:yes"));
+        room.Tap("thing");
+        room.Game.WaitUntil(() => Shown("common_tap") is not null);
+        room.Game.Wait(0.6f);
+
+        room.Game.Tap(Shown("ScreenTap")!);
+        room.Game.Tap(TestWorld.ScreenPoint(aimedAt == "other" ? room["other/col"] : Shown(aimedAt)!));
+        room.Game.WaitUntil(() => room.Story.Line is not null);
+        room.Game.Wait(0.2f);
+
+        Assert.True(room.Story.Player._TalkUI.TextSerif.IsSkippable(), "The first line was hurried.");
+        Assert.False(room.Flags.GetBoolFlag("touched"));
+        Assert.Null(room.Items.SoubiAndGouseiController.GetPopup_Soubi());
+    }
 }
