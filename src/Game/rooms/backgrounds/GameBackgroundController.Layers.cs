@@ -5,7 +5,8 @@ public sealed partial class GameBackgroundController
     private const string OffPrefix = "off-";
     private const float CharacterFadeSeconds = 0.25f;
 
-    private static readonly Dictionary<string, string[]> CharacterKeys = new()
+    /// <summary>The names that a room's picture of a character may have, and the figures whose talk fades it out.</summary>
+    internal static readonly Dictionary<string, string[]> CharacterKeys = new()
     {
         ["imigo"] = ["02"],
         ["imigoma"] = ["20"],

@@ -67,13 +67,25 @@ public class StoryReferenceTests
         "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_gate\"><properties><property name=\"tap_action\" "
             + "value=\"show:gate_open&#10;shwo:gate_shut@1\"/></properties></objectgroup></map>",
         "bg/bg_torii/default/bg_torii.tmx, tap_gate: \"shwo\" is no action word")]
+    [InlineData(
+        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_porter\"><properties><property name=\"tap_talkmenu\" "
+            + "value=\"porter&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"porter\"/></properties></objectgroup></map>",
+        "bg/bg_torii/default/bg_torii.tmx, tap_porter: there is no asset \"story_talkchara/story_talkchara_porter\"")]
+    [InlineData(
+        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_porter\"><properties><property name=\"tap_talkmenu\" "
+            + "value=\"porter&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"porter\"/></properties></objectgroup></map>",
+        "bg/bg_torii/default/bg_torii.tmx, tap_porter: \"porter\" in tap_talkmenu_chara is none of imigo, ")]
     public void MapThatTheRoomCannotUseIsReportedAndTheCheckGoesOn(string map, string problem)
     {
         using var game = TestGame.Empty();
         var references = new StoryReferences();
         references.ReplaceMap("bg/bg_torii/default/bg_torii", map);
 
-        references.Check("1_2", Screenplay.Rows("s1-e | Hello | Bg=bg_torii\ns-after-e | Bye | NextTag=s-nowhere"));
+        references.Check("1_2", Screenplay.Rows(
+            """
+            s1-e | Hello | CustomTag={"listbg":["bg_torii"],"customtag":""}
+            s-after-e | Bye | NextTag=s-nowhere
+            """));
 
         Assert.Contains(references.Problems, found => found.StartsWith(problem, StringComparison.Ordinal));
         Assert.Contains(references.Problems, found => found.EndsWith("there is no block \"s-nowhere\"", StringComparison.Ordinal));

@@ -201,6 +201,13 @@ internal sealed class StoryReferences
             .. actions[TmxActionType.tap_talk].Select(line => line.SearchPath!),
         ];
         Array.ForEach([.. talks.Where(tag => !tag.StartsWith("wait", StringComparison.Ordinal))], Block);
+        Array.ForEach([.. Lines(layer, "tap_talkmenu").Take(1)], character => Asset($"story_talkchara/story_talkchara_{character}"));
+        if (layer.Properties.GetValue("tap_talkmenu_chara") is { Length: > 0 } standing
+            && !GameBackgroundController.CharacterKeys.ContainsKey(standing))
+        {
+            Problems.Add($"{place}: \"{standing}\" in tap_talkmenu_chara is none of "
+                + string.Join(", ", GameBackgroundController.CharacterKeys.Keys));
+        }
         Array.ForEach([.. Lines(layer, "se"), .. actions[TmxActionType.se].Select(line => line.SearchPath!)], Sound);
         Array.ForEach([.. Lines(layer, "tap_getitem", "tap_useitem", "tap_deleteitem").Select(line => line.Split('@')[0])], Gift);
         Array.ForEach([.. actions[TmxActionType.getitem].Select(line => line.Parameter!)], Gift);
