@@ -103,6 +103,8 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g>\n</svg>", "bad.svg(3)")]
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<use href='parts/shapes.svg#none'/></svg>", "bad.svg(2)")]
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g id='a'>\n<use href='#a'/></g></svg>", "bad.svg(3)")]
+    [InlineData(
+        "bad.svg", "<svg viewBox='0 0 9 9'><linearGradient id='haze'/>\n<use href='#haze'/></svg>", "bad.svg(2): \"#haze\" is a linearGradient")]
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g fill='var(--unset)'/></svg>", "bad.svg(2)")]
     [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g data-export='../out'/></svg>", "bad.svg(2)")]
     [InlineData("bad.json", "{\n\"a\": 1\n\"b\": 2}", "bad.json(3)")]

@@ -96,6 +96,12 @@ internal sealed partial class SvgAssembler
             if (name == "href")
             {
                 var isEmbedded = attribute.Value.StartsWith("data:", StringComparison.Ordinal);
+                if (!isEmbedded && element.Name.LocalName == "use"
+                    && file.Follow(attribute.Value, attribute).Element.Name.LocalName is var kind
+                    && kind is not ("defs" or "symbol") && DrawnOnlyByReference.Contains(kind))
+                {
+                    throw file.Problem(attribute, $"\"{attribute.Value}\" is a {kind}, which draws nothing where it is used");
+                }
                 copy.SetAttributeValue(name, isEmbedded ? attribute.Value : Borrow(file, attribute, attribute.Value, variables));
             }
             else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal)
