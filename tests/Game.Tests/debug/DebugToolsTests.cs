@@ -122,6 +122,8 @@ public sealed class DebugToolsTests
     [InlineData(false, "9_9")]
     [InlineData(true, "9_9")]
     [InlineData(true, "")]
+    [InlineData(false, "1_99")]
+    [InlineData(true, "ED99")]
     public void PlayStageSaysSoOfAStageThatDoesNotExistAndStaysWhereItIs(bool fromHome, string stage)
     {
         using var game = TestGame.Launch(DebugRun);

@@ -129,6 +129,12 @@ public static partial class TextLoader
         return (AssetBundleLoader.Load<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}")?.Text, $"CSV/{tag}/{sheet} in the bundle csv_{tag}");
     }
 
+    /// <summary>Whether a sheet is surely missing: it is not shipped, and its bundle, once at hand, does not hold it.</summary>
+    public static bool IsMissing(string tag, string sheet) =>
+        !Resources.Exists<TextFile>(LanguageManager.GetCSVPath.URLCombine(tag).URLCombine(sheet))
+        && (BundleIsLoaded(tag) || AssetBundleDownloader.Instance.OrNull()?.SelectABLoadType == AssetbundleLocation.Resources)
+        && !AssetBundleLoader.Exists<TextFile>("csv_" + tag, $"CSV/{tag}/{sheet}");
+
     private static bool BundleIsLoaded(string tag) =>
         AssetBundleDownloader.Instance.OrNull()?.CheckLoadedAssetBundles(["csv_" + tag]) == true;
 

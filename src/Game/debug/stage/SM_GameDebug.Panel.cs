@@ -28,17 +28,15 @@ public sealed partial class SM_GameDebug
 
     /// <summary>
     /// Plays a stage, whether or not the player has reached it. Before the title has been passed the tables are fetched first,
-    /// as the title would fetch them. A name of no kind of stage is refused where it was typed, before anything is fetched.
+    /// as the title would fetch them. A name of no kind of stage is refused where it was typed, before anything is fetched, and a
+    /// name that no sheet has is refused once the tables are at hand.
     /// </summary>
     public static void JumpTo(string stage)
     {
         var scene = SceneMainManager.Find<SceneMainManager>();
         if (StageContent.TableTagOf(stage).Length == 0)
         {
-            Log.Error($"Play stage: there is no stage \"{stage}\"; a stage is named like 1_3, ED2 or Profile1.");
-            scene?.GC_PopupController.ShowPopupText(
-                PopupType.S, GlobalText.Text_Info_Title, $"There is no stage \"{stage}\". A stage is named like 1_3, ED2 or Profile1.",
-                GlobalText.Text_btn_close, null);
+            Refuse();
             return;
         }
 
@@ -64,11 +62,25 @@ public sealed partial class SM_GameDebug
             }
         });
 
+        // A name of the right form may still have no sheet, as a stage not yet packed has none.
         void Play()
         {
+            if (StageContent.SheetsOf(stage.ToLowerInvariant())[0] is var sheet && TextLoader.IsMissing(sheet._CSVTag, sheet._SheetName))
+            {
+                Refuse();
+                return;
+            }
             StageDataManager.Instance?.PlayNormalStory(stage);
             GlobalGameSetting.Current_Stage = stage;
             SceneLoadManager.Instance.LoadScene(SceneName.Game);
+        }
+
+        void Refuse()
+        {
+            Log.Error($"Play stage: there is no stage \"{stage}\"; a stage is named like 1_3, ED2 or Profile1.");
+            scene?.GC_PopupController.ShowPopupText(
+                PopupType.S, GlobalText.Text_Info_Title, $"There is no stage \"{stage}\". A stage is named like 1_3, ED2 or Profile1.",
+                GlobalText.Text_btn_close, null);
         }
     }
 
