@@ -50,6 +50,12 @@ internal sealed unsafe class GlSurface : WindowSurface
 
     public override bool KeepsFrame => partial is not null;
 
+    /// <summary>
+    /// The frame swapped whole at a new size went into buffers of the old one, so a still screen would keep it: the frame
+    /// after it is drawn whole straight away.
+    /// </summary>
+    public override bool WantsFrame => renewal == Renewal.Surface;
+
     public static GlSurface? TryOpen()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

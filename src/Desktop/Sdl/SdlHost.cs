@@ -90,6 +90,11 @@ internal sealed class SdlHost(AppInfo app, bool usesProxy) : IHost, IDisposable
 
     private unsafe void TakeEvents(World world)
     {
+        if (window.WantsFrame)
+        {
+            world.Redraw();
+        }
+
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {

@@ -44,6 +44,9 @@ internal sealed unsafe class SdlWindow : IWindow, IDisposable
 
     public bool KeepsFrame => surface.KeepsFrame;
 
+    /// <inheritdoc cref="WindowSurface.WantsFrame"/>
+    public bool WantsFrame => surface.WantsFrame;
+
     public void Present(Func<SKSurface, IReadOnlyList<SKRectI>> draw)
     {
         if (!isShown)

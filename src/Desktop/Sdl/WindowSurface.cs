@@ -32,6 +32,9 @@ internal abstract unsafe class WindowSurface : IDisposable
     /// <summary>Whether the surface keeps the frame last shown, so that only what changed need be drawn on it again.</summary>
     public virtual bool KeepsFrame => false;
 
+    /// <summary>Whether the surface needs another frame drawn whole before what it shows is right, whatever changes.</summary>
+    public virtual bool WantsFrame => false;
+
     /// <param name="areas">What differs from the frame shown before, in pixels from the top left.</param>
     public abstract void Present(int verticalSyncCount, IReadOnlyList<SKRectI> areas);
 
