@@ -85,7 +85,7 @@ public sealed class RoomPictureTests : IDisposable
             world.Errors.Clear();
             Assert.Null(Show(folder, source));
             Assert.Equal(
-                $"{Map}: the layer \"back\" names the picture \"{source[3..^4]}\", which lies outside the assets.",
+                $"{Map}: the layer \"back\" names the picture \"{source}\", which lies outside the assets.",
                 Assert.Single(world.Errors));
         }
     }

@@ -45,7 +45,7 @@ public sealed class TmxImageLayerController : Component
             CurrentImageIndex = loop.IndexOf(Path.GetFileName(path));
         }
 
-        Object.GetOrAdd<RoomImage>().Show(Load(path));
+        Object.GetOrAdd<RoomImage>().Show(Load(path, layer.Source));
         Object.LocalScale *= TmxValues.Number(layer.Properties.GetValue("scale")) ?? 1;
     }
 
@@ -70,7 +70,7 @@ public sealed class TmxImageLayerController : Component
             old.DOFade(0, seconds, old.Destroy);
         }
 
-        image.Show(Load(name));
+        image.Show(Load(name, name));
     }
 
     /// <summary>Shows the next picture of "loop_image" and returns its name; null when the layer has no such list.</summary>
@@ -87,7 +87,8 @@ public sealed class TmxImageLayerController : Component
         return ListLoopImages[CurrentImageIndex];
     }
 
-    private Sprite? Load(string name)
+    /// <summary>Loads the picture of that name; <paramref name="written"/> is the name as the map gives it, for the log.</summary>
+    private Sprite? Load(string name, string written)
     {
         if (name.IsNullOrEmpty())
         {
@@ -97,7 +98,7 @@ public sealed class TmxImageLayerController : Component
         // Without an extension, a bundle would fall back on any other room's picture of the same name.
         if (GlobalGameSetting.HeldPath($"{ResourcePath}/{name}") is not { } path)
         {
-            Log.Error($"{MapFile}: the layer \"{ITmxLayer.Name}\" names the picture \"{name}\", which lies outside the assets.");
+            Log.Error($"{MapFile}: the layer \"{ITmxLayer.Name}\" names the picture \"{written}\", which lies outside the assets.");
             return null;
         }
 
