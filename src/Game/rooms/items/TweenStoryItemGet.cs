@@ -13,10 +13,11 @@ public sealed class TweenStoryItemGet : Component
     /// <summary>How near, as a share of the window's height, a second press must come to be the second half of a double click.</summary>
     private const float DoubleClickReach = 0.02f;
 
-    // Where the press that closed the pop-up was made; then where the player pressed while it faded out, and what lay under
-    // the pop-up there.
+    // Where the press that closed the pop-up was made; then where the player pressed while it faded out, what lay under
+    // the pop-up there, and where that press was let go if it was let go before the pop-up had gone.
     private Vec2 closedAt;
     private (Vec2 Point, SceneObject AimedAt)? tapWhileFading;
+    private Vec2? letGoWhileFading;
 
     public SceneObject rtfLines { get; init; } = null!;
     public SceneObject rtfLineTop { get; init; } = null!;
@@ -78,13 +79,15 @@ public sealed class TweenStoryItemGet : Component
             PopupCloseEvent?.Invoke();
             if (tapWhileFading is var (point, aimedAt))
             {
-                Routine.RunDetached(HandOnTap(point, aimedAt));
+                Routine.RunDetached(HandOnTap(point, aimedAt, letGoWhileFading));
             }
         });
     }
 
     protected override void OnCreate() =>
-        uibScreenTap.Object.GetOrAdd<EventTrigger>().On(PointerEventKind.Down, KeepTapWhileFading);
+        uibScreenTap.Object.GetOrAdd<EventTrigger>()
+            .On(PointerEventKind.Down, KeepTapWhileFading)
+            .On(PointerEventKind.Up, pointer => letGoWhileFading = tapWhileFading is null ? null : pointer.Position);
 
     [Template("Popup_StoryItemGet")]
     private static SceneObject Build() =>
@@ -118,8 +121,8 @@ public sealed class TweenStoryItemGet : Component
 
     // The pop-up keeps the room shut until it has gone, since what its close leads to may not be the room. A player who
     // sees it fading takes it as gone, though: the press goes on to what it was aimed at, if that is still the first thing
-    // there once the pop-up has gone and the close has run. The second half of a double click that closed it is answered
-    // once, as every pop-up answers it.
+    // there once the pop-up has gone and the close has run, and if it is let go there, as a button asks. The second half of
+    // a double click that closed it is answered once, as every pop-up answers it.
     private void KeepTapWhileFading(PointerEvent pointer)
     {
         var ownParts = Object.Subtree();
@@ -127,13 +130,21 @@ public sealed class TweenStoryItemGet : Component
             && Input.System.ObjectsAt(pointer.Position).Find(hit => !ownParts.Contains(hit)) is { } aimedAt)
         {
             tapWhileFading = (pointer.Position, aimedAt);
+            letGoWhileFading = null;
         }
     }
 
-    private static IEnumerator HandOnTap(Vec2 point, SceneObject aimedAt)
+    private static IEnumerator HandOnTap(Vec2 point, SceneObject aimedAt, Vec2? letGo)
     {
         yield return WaitFor.EndOfFrame;
-        if (Input.System.ObjectsAt(point).FirstOrDefault() == aimedAt)
+        while (letGo is null && Input.IsDown)
+        {
+            yield return null;
+        }
+        var release = letGo ?? Input.Position;
+        bool isLetGoThere = Vec2.Distance(release, point) <= DoubleClickReach * Screen.Height
+            || Input.System.ObjectsAt(release).FirstOrDefault() == aimedAt;
+        if (isLetGoThere && Input.System.ObjectsAt(point).FirstOrDefault() == aimedAt)
         {
             Input.System.Post(new InputEvent.PointerPressed(point));
             Input.System.Post(new InputEvent.PointerReleased(point));

@@ -141,6 +141,34 @@ public class GameItemsControllerTests
         Assert.True(room.Flags.GetBoolFlag("touched"));
     }
 
+    // A press made while the gift fades out clicks what it was aimed at only where a button would click: when it is let go
+    // there, whether during the fade or after.
+    [Theory]
+    [InlineData("let go elsewhere during the fade", 0.05f, false, false)]
+    [InlineData("let go elsewhere after the fade", 0.6f, false, false)]
+    [InlineData("let go on it after the fade", 0.6f, true, true)]
+    public void PressMadeWhileTheGiftFadesOutClicksOnlyWhereItIsLetGo(string _, float held, bool letGoOnIt, bool clicks)
+    {
+        using var room = new RoomGame();
+        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
+        room.Tap("thing");
+        room.Game.WaitUntil(() => Shown("common_tap") is not null);
+        room.Game.Wait(0.6f);
+        var other = TestWorld.ScreenPoint(room["other/col"]);
+        var elsewhere = TestWorld.ScreenPoint(Shown("btn_soubi")!);
+
+        room.Game.Tap(Shown("ScreenTap")!);
+        room.Game.Press(other);
+        room.Game.Wait(held);
+        room.Game.MoveTo(letGoOnIt ? other : elsewhere);
+        room.Game.Release(letGoOnIt ? other : elsewhere);
+        room.Game.Wait(1);
+
+        Assert.Null(Scenes.FindComponent<TweenStoryItemGet>());
+        Assert.Equal(clicks, room.Flags.GetBoolFlag("touched"));
+        Assert.Null(room.Items.SoubiAndGouseiController.GetPopup_Soubi());
+    }
+
     [Theory]
     [InlineData("other")]
     [InlineData("btn_soubi")]
