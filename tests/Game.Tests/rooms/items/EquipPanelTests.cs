@@ -1,4 +1,5 @@
 using static Morvane.Game.Tests.Exploring;
+using static Morvane.Game.Tests.Tmx;
 
 namespace Morvane.Game.Tests;
 
@@ -84,6 +85,67 @@ public class EquipPanelTests
         story.PressEach("btn_tab_soubi", Ladle, "btn_back");
         Assert.Equal(Ladle, story.Items.SelectingItem?.ItemID);
         story.AssertBackInTheRoom();
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("equip")]
+    [InlineData("combine")]
+    [InlineData("combine with talk")]
+    [InlineData("combine with a talk that gives")]
+    public void PanelLeftInsideAZoomViewReturnsToItAsItWas(string way)
+    {
+        var talk = way.StartsWith("combine with", StringComparison.Ordinal) ? "@s-made" : "";
+        using var room = new RoomGame(way.EndsWith("gives", StringComparison.Ordinal)
+            ? $"s-made | It fits.\ne | Good. | NextTag=ig-{Ladle}"
+            : "s-made-e | It fits.");
+        room.WriteZoom("zmbg_test", Group("lamp"), Area("switch", "tap_action=hide:lamp"));
+        room.EnterNew(Area("lock", "tap_zoom=zmbg_test"));
+        room.Items.InitItems([Handle, Cup]);
+        room.Items.InitCombinableItems([$"{Handle}+{Cup}={Ladle}{talk}"]);
+        room.Tap("lock", "switch");
+        room.Story.Settle();
+        var zoom = room.Rooms.ListZoom.Single();
+
+        var story = room.Story;
+        switch (way)
+        {
+            case "back":
+                story.PressEach("btn_soubi", "btn_back");
+                break;
+            case "equip":
+                story.PressEach("btn_soubi", Handle, "btn_back");
+                Assert.Equal(Handle, room.Items.SelectingItem?.ItemID);
+                break;
+            case "combine":
+                story.PressEach("btn_soubi", "btn_tab_gousei", Handle, Cup, "btn_main");
+                story.TakeGift();
+                story.Press("btn_back");
+                break;
+            case "combine with talk":
+                story.PressEach("btn_soubi", "btn_tab_gousei", Handle, Cup, "btn_main");
+                story.TakeGift();
+                story.Game.WaitUntil(() => story.Line is not null);
+                story.Settle();
+                Assert.Equal(["It fits."], story.ReadOn());
+                break;
+            default:
+                story.PressEach("btn_soubi", "btn_tab_gousei", Handle, Cup, "btn_main");
+                story.Settle();
+                Assert.Equal(["It fits.", "Good."], story.ReadOn());
+                story.TakeGift();
+                story.Press("btn_back");
+                break;
+        }
+
+        // The same view, not one built again, and nothing in front of it.
+        story.AssertBackInTheRoom();
+        Assert.Equal([zoom], room.Rooms.ListZoom);
+        Assert.Equal("zmbg_test", room.Flags.GetFlag("Current_ZoomBG"));
+        Assert.False(room["lamp"].IsActive);
+        var area = room["switch"].GetInChildren<TiledButton>()!.Object;
+        Assert.Contains(Input.System.ObjectsAt(TestWorld.ScreenPoint(area)).FirstOrDefault(), room["switch"].Subtree());
+        Assert.Empty(room.Game.Errors);
     }
 
     [Fact]
