@@ -68,13 +68,13 @@ public class StoryReferenceTests
             + "value=\"show:gate_open&#10;shwo:gate_shut@1\"/></properties></objectgroup></map>",
         "bg/bg_torii/default/bg_torii.tmx, tap_gate: \"shwo\" is no action word")]
     [InlineData(
-        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_porter\"><properties><property name=\"tap_talkmenu\" "
-            + "value=\"porter&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"porter\"/></properties></objectgroup></map>",
-        "bg/bg_torii/default/bg_torii.tmx, tap_porter: there is no asset \"story_talkchara/story_talkchara_porter\"")]
+        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_stranger\"><properties><property name=\"tap_talkmenu\" "
+            + "value=\"no_such_figure&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"no_such_figure\"/></properties></objectgroup></map>",
+        "bg/bg_torii/default/bg_torii.tmx, tap_stranger: there is no asset \"story_talkchara/story_talkchara_no_such_figure\"")]
     [InlineData(
-        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_porter\"><properties><property name=\"tap_talkmenu\" "
-            + "value=\"porter&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"porter\"/></properties></objectgroup></map>",
-        "bg/bg_torii/default/bg_torii.tmx, tap_porter: \"porter\" in tap_talkmenu_chara is none of imigo, ")]
+        "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_stranger\"><properties><property name=\"tap_talkmenu\" "
+            + "value=\"no_such_figure&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"no_such_figure\"/></properties></objectgroup></map>",
+        "bg/bg_torii/default/bg_torii.tmx, tap_stranger: \"no_such_figure\" in tap_talkmenu_chara is none of imigo, ")]
     public void MapThatTheRoomCannotUseIsReportedAndTheCheckGoesOn(string map, string problem)
     {
         using var game = TestGame.Empty();
