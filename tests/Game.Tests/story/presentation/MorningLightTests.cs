@@ -52,6 +52,47 @@ public sealed class MorningLightTests
         }
     }
 
+    /// <summary>For each ending, a point of its card's round picture where the sky shows. Daylight there is bright and blue;
+    /// a moon or a lamp is bright too, but warm.</summary>
+    public static TheoryData<string, int, int> Cards => new()
+    {
+        { "ED1", 0, 392 },
+        { "ED2", -100, 317 },
+        { "ED3", 0, 353 },
+        { "ED6", -109, 317 },
+        { "ED11", -184, 328 },
+        { "ED12", -45, 409 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cards))]
+    public void TheCardOfAnEndingAfterSunriseShowsAMorningSky(string stage, int x, int y)
+    {
+        using var story = StoryGame.Start(null, stage);
+        for (var taps = 0; Scenes.FindComponent<GA_End_Manager>() is null; taps++)
+        {
+            Assert.True(taps < 60, $"{stage} never reaches its card.");
+            var notes = story.Player._SearchUI.Require<Controller_GameInformation>();
+            if (notes is { Flg_TeiziMode: false, goPopup_StoryMenu: { } archive })
+            {
+                story.Game.Tap(archive.Find("Panel_PopupUI/btn_back")!);
+            }
+            else if (Scenes.FindComponent<TweenStoryItemGet>() is { } gift)
+            {
+                story.Game.Tap(gift.uibScreenTap.Object);
+            }
+            else if (story.Line is not null && story.IsIdle)
+            {
+                story.TapTextWindow();
+            }
+            story.Game.Wait(0.5f);
+        }
+        story.Game.Wait(5);
+
+        var sky = story.Game.PixelAt((x, y));
+        Assert.True(Brightness(sky) > 120 && sky.Blue > sky.Red + 20, $"The card of {stage} shows no morning sky: {sky}");
+    }
+
     /// <summary>Lamplight is bright and warm, even under the morning's mist; glass that is put out is dull or cool.</summary>
     private static bool IsLit(SKColor color) => Brightness(color) > 150 && color.Red - color.Blue > 50;
 
