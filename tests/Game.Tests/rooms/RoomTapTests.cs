@@ -105,6 +105,99 @@ public sealed class RoomTapTests
         Assert.Equal(["The weather"], captions.Intersect(["The weather", "The secret"]));
     }
 
+    /// <summary>A topic or a present, and how its talk ends: with a gift, in the room, or back in the menu.</summary>
+    public static TheoryData<bool, string, bool, bool> TalkMenuEnds
+    {
+        get
+        {
+            var cases = new TheoryData<bool, string, bool, bool>();
+            foreach (var presents in new[] { false, true })
+            {
+                cases.Add(presents, "NextTag=", false, true);
+                cases.Add(presents, "NextTag=ig-" + Watch, true, false);
+                cases.Add(presents, "NextTag=ar-archive_02", true, false);
+                cases.Add(presents, "NextTag=gc-gallerycard_02", true, false);
+                cases.Add(presents, "DisplayEffect=tansaku", false, false);
+            }
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(TalkMenuEnds))]
+    public void A_talk_menu_left_by_its_talk_stays_shut_through_later_talks(
+        bool presents, string talkEnd, bool gives, bool menuComesBack)
+    {
+        const string Handle = "iteminfo_hisyaku1", Cup = "iteminfo_hisyaku2";
+        using var room = new RoomGame($"""
+            talk1-e | Rain. | Question=The weather{(presents ? "" : " | " + talkEnd)}
+            tt-03-{Cup}-e | Rain.{(presents ? " | " + talkEnd : "")}
+            s-note-e | A note.
+            s-made-e | It fits.
+            """);
+        room.EnterNew(Area("tagata", "tap_talkmenu=03\ntalk1"), Area("note", "tap_talk=s-note"));
+        room.Items.InitItems([Handle, Cup]);
+        room.Items.InitCombinableItems([$"{Handle}+{Cup}={Ladle}@s-made"]);
+        var story = room.Story;
+
+        room.Tap("tagata");
+        room.Game.Wait(1.2f);
+        if (presents)
+        {
+            story.Press("btn_teiji");
+            story.PressEach(Cup, "btn_teizi");
+        }
+        else
+        {
+            room.Game.Tap(Scenes.FindComponents<Label>().Single(label => label.Text == "The weather").Object);
+        }
+        room.Game.WaitUntil(() => story.Line is not null);
+        story.Settle();
+        Assert.Equal(["Rain."], story.ReadOn());
+        if (gives)
+        {
+            room.DismissGift();
+        }
+        room.Game.Wait(1.2f);
+        Assert.Equal(menuComesBack, MenuIsOpen());
+        if (menuComesBack && presents)
+        {
+            // Leaving the story menu goes back to the talk menu.
+            story.Press("btn_back");
+            room.Game.Wait(1.2f);
+        }
+        if (menuComesBack)
+        {
+            story.Press("btn_back");
+        }
+
+        room.Tap("note");
+        story.Settle();
+        Assert.Equal(["A note."], story.ReadOn());
+        room.Game.Wait(1.2f);
+        Assert.False(MenuIsOpen());
+        story.AssertBackInTheRoom();
+
+        story.PressEach("btn_soubi", "btn_tab_gousei", Handle, Cup, "btn_main");
+        room.DismissGift();
+        room.Game.WaitUntil(() => story.Line is not null);
+        story.Settle();
+        Assert.Equal(["It fits."], story.ReadOn());
+        room.Game.Wait(1.2f);
+        Assert.False(MenuIsOpen());
+        story.AssertBackInTheRoom();
+        Assert.False(story.Player.BlockingKeyboard);
+
+        // The notebook is there to open, and closing it leads back to the room alone.
+        story.PressEach("btn_menu", "btn_back");
+        room.Game.Wait(1.2f);
+        Assert.False(MenuIsOpen());
+        story.AssertBackInTheRoom();
+
+        static bool MenuIsOpen() => Scenes.ActiveObjects()
+            .Any(part => part is { Name: "Button", Parent.Name: "TalkObj(Clone)" } or { Name: "btn_teizi" });
+    }
+
     [Fact]
     public void Press_feedback_lasts_while_the_area_is_held()
     {

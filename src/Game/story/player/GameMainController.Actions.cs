@@ -161,9 +161,14 @@ public sealed partial class GameMainController
     private void CloseAllMenus()
     {
         Backgrounds.CloseZoom();
+        LeaveStoryMenu();
+        LeaveTalkMenu();
+    }
+
+    private void LeaveStoryMenu()
+    {
         StoryMenu.ClosePopup();
         StoryMenu.OnClose = null;
         _ButtonMenu.IsActive = true;
-        LeaveTalkMenu();
     }
 }

@@ -61,12 +61,15 @@ public sealed partial class GameMainController
                 row.Report($"The question \"{row.Index_NextTag}\" has no choice to offer.");
                 return EndWithoutNextTag(row);
             case enumTextNextType.GetItem:
+                ForgetTalkMenu();
                 GiveItem(row.Index_NextTag);
                 return Tail.Full;
             case enumTextNextType.GetArchive:
+                ForgetTalkMenu();
                 GiveArchive(row.Index_NextTag);
                 return Tail.Full;
             case enumTextNextType.GetGalleryCard:
+                ForgetTalkMenu();
                 GiveGalleryCard(row);
                 return Tail.Full;
             case enumTextNextType.SpineAnimation:
@@ -92,6 +95,7 @@ public sealed partial class GameMainController
         }
         if (row.Index_displayEffect == ExplorationEffect)
         {
+            ForgetTalkMenu();
             Effects.setDispEffect(ExplorationEffect);
             _CurrentGameMode = GameMode.SearchMode;
             Backgrounds.ActiveBackgroundCharacter(true);

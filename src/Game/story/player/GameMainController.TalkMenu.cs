@@ -124,4 +124,18 @@ public sealed partial class GameMainController
         Backgrounds.ActiveBackgroundCharacter(true);
         (_CurrentTalkMenuData, _CurrentTalkMenuMode, BlockingKeyboard) = (null, TalkMenuMode.None, false);
     }
+
+    /// <summary>
+    /// A talk that ends in a gift or in exploration leaves the player in the room, not in the menu it came from: the
+    /// menu is forgotten, so that a later talk started elsewhere ends in the room as well. The story menu, hidden behind
+    /// a presented thing's talk, goes for good.
+    /// </summary>
+    private void ForgetTalkMenu()
+    {
+        if (_CurrentTalkMenuMode == TalkMenuMode.TeijiClick)
+        {
+            LeaveStoryMenu();
+        }
+        (_CurrentTalkMenuData, _CurrentTalkMenuMode) = (null, TalkMenuMode.None);
+    }
 }
