@@ -140,8 +140,9 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
 
     private IEnumerable<(string Path, OutputFile File)> Results(List<Source> sources)
     {
-        // The game ignores case when it looks for a file.
+        // The game ignores case when it looks for a file, and the ending too when it looks in a bundle.
         var makers = new Dictionary<string, Source>(StringComparer.OrdinalIgnoreCase);
+        var bundled = new Dictionary<string, (string Name, Source Maker)>(StringComparer.OrdinalIgnoreCase);
         foreach (var source in sources)
         {
             var files = source.Copy is { } copy
@@ -150,13 +151,21 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
             foreach (var (name, file) in files)
             {
                 var path = source.Name[..(source.Name.LastIndexOf('/') + 1)] + name;
-                if (makers.TryAdd(path, source))
+                if (!makers.TryAdd(path, source))
                 {
-                    yield return (path, file);
+                    Problems.Add($"{source.Path}: \"{name}\" is already made by {makers[path].Name}");
+                }
+                else if (path.StartsWith(BundleArea + "/", StringComparison.Ordinal)
+                    && !bundled.TryAdd(Path.ChangeExtension(path, null), (name, source)))
+                {
+                    var (other, maker) = bundled[Path.ChangeExtension(path, null)];
+                    Problems.Add($"{source.Path}: \"{name}\" has the name of \"{other}\", made by {maker.Name}, but for its "
+                        + "ending, and the game finds a bundle's files by name alone: rename one, or draw the picture in a "
+                        + "data-export of another name");
                 }
                 else
                 {
-                    Problems.Add($"{source.Path}: \"{name}\" is already made by {makers[path].Name}");
+                    yield return (path, file);
                 }
             }
         }

@@ -112,6 +112,7 @@ public sealed class ContentPackerTests : IDisposable
     [InlineData("bad.link", "bundles/none", "bad.link(1)")]
     [InlineData("bad.psd", "", "bad.psd")]
     [InlineData("Moon.png", "", "already made by")]
+    [InlineData("../bundles/bg_gate/gate.tmx", "<map/>", "\"gate.tmx\" has the name of \"gate.png\"")]
     public void A_bad_source_is_named_at_every_run_and_the_rest_is_packed(string name, string text, string expected)
     {
         assets.Write($"resources/{name}", text);
