@@ -124,11 +124,7 @@ public class GameItemsControllerTests
     public void DoubleClickThatClosesTheGiftIsAnsweredOnce()
     {
         using var room = new RoomGame();
-        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
-        room.Tap("thing");
-        room.Game.WaitUntil(() => Shown("common_tap") is not null);
-        room.Game.Wait(0.6f);
-        var other = TestWorld.ScreenPoint(room["other/col"]);
+        var other = OpenAGiftBesideAnotherArea(room);
 
         room.Game.Tap(other);
         room.Game.Tap(other + new Vec2(2, 2));
@@ -150,11 +146,7 @@ public class GameItemsControllerTests
     public void PressMadeWhileTheGiftFadesOutClicksOnlyWhereItIsLetGo(string _, float held, bool letGoOnIt, bool clicks)
     {
         using var room = new RoomGame();
-        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
-        room.Tap("thing");
-        room.Game.WaitUntil(() => Shown("common_tap") is not null);
-        room.Game.Wait(0.6f);
-        var other = TestWorld.ScreenPoint(room["other/col"]);
+        var other = OpenAGiftBesideAnotherArea(room);
         var elsewhere = TestWorld.ScreenPoint(Shown("btn_soubi")!);
 
         room.Game.Tap(Shown("ScreenTap")!);
@@ -189,5 +181,18 @@ public class GameItemsControllerTests
         Assert.True(room.Story.Player._TalkUI.TextSerif.IsSkippable(), "The first line was hurried.");
         Assert.False(room.Flags.GetBoolFlag("touched"));
         Assert.Null(room.Items.SoubiAndGouseiController.GetPopup_Soubi());
+    }
+
+    /// <summary>
+    /// Builds a room of two areas, taps the one that gives a watch and waits for its pop-up to stand open; returns where the
+    /// other area, which sets "touched", lies on the screen.
+    /// </summary>
+    private static Vec2 OpenAGiftBesideAnotherArea(RoomGame room)
+    {
+        room.EnterNew(Tmx.Area("thing", $"tap_getitem={Watch}"), Tmx.Area("other", "tap_set=touched:yes"));
+        room.Tap("thing");
+        room.Game.WaitUntil(() => Shown("common_tap") is not null);
+        room.Game.Wait(0.6f);
+        return TestWorld.ScreenPoint(room["other/col"]);
     }
 }
