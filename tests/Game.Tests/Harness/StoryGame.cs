@@ -47,6 +47,9 @@ public sealed class StoryGame : IDisposable
         }
     }
 
+    /// <summary>The stage that the game has started by itself, as from the stage select or the debug tools.</summary>
+    public static StoryGame Of(TestGame game) => new(game);
+
     /// <summary>As <see cref="Start"/>, but returns in the scene's first frame.</summary>
     public static StoryGame Load(
         string? screenplay, string stage = "1_3", Action? before = null, TestGame.Options? options = null, string[]? bundles = null)

@@ -119,6 +119,41 @@ public sealed class DebugToolsTests
     }
 
     [Theory]
+    [InlineData("1_2", "1_2")]
+    [InlineData("ed2", "ED2")]
+    [InlineData("profile7", "Profile7")]
+    [InlineData("Profile7", "Profile7")]
+    public void PlayStagePlaysTheStageUnderItsOwnNameHoweverItIsTyped(string typed, string named)
+    {
+        using var game = TestGame.Launch(DebugRun).ToHomeMenu();
+
+        PlayStage(game, typed);
+
+        Assert.Equal((named, named), (GlobalGameSetting.Current_Stage, SceneMainManager.Find<SM_Game>()!.MainController.StageIndex));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("profile7")]
+    [InlineData("Profile7")]
+    public void ACharacterStoryTypedInAnyCaseGoesOnAfterItsLongPrayer(string typed)
+    {
+        using var game = TestGame.Launch(DebugRun).ToHomeMenu();
+        PlayStage(game, typed);
+        var story = StoryGame.Of(game);
+        story.PassStartCard();
+        story.Settle();
+
+        story.ReadOn();
+        game.WaitUntil(() => Scenes.FindComponent<GA_Still_norito_Mng>() is not null, seconds: 60);
+        game.WaitUntil(() => Scenes.FindComponent<GA_Still_norito_Mng>() is null, seconds: 120);
+        story.Settle();
+
+        Assert.Equal("There is a place at the end where one reads the names. I read the four.", story.Line);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(false, "9_9")]
     [InlineData(true, "9_9")]
     [InlineData(true, "")]
@@ -199,5 +234,20 @@ public sealed class DebugToolsTests
         MyDebug.OutputDebugFile.DataExport_Text(path, ["a"]);
         MyDebug.OutputDebugFile.DataExport_Text(path, ["b"]);
         Assert.Equal(["a", "b"], File.ReadAllLines(path));
+    }
+
+    /// <summary>Plays a stage with the Tools' Play stage, and waits until the story has it.</summary>
+    private static void PlayStage(TestGame game, string stage)
+    {
+        game.Click("OpenTools");
+        Type("Stage/InputField", stage);
+        game.Click("PlayStage");
+        game.WaitUntil(() => Scenes.ActiveName == "Game" || game.Popups.isHavePopupShowing, seconds: 120);
+        if (game.Popups.isHavePopupShowing)
+        {
+            // A large download asks first.
+            game.Answer(1);
+        }
+        game.WaitUntil(() => Scenes.ActiveName == "Game" && Input.Enabled, seconds: 120);
     }
 }

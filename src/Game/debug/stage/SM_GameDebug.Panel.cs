@@ -15,6 +15,12 @@ public sealed partial class SM_GameDebug
     public const string LocalPathKey = "debug_localFilePath";
     public const int FakeTalkLines = 5;
 
+    private static readonly string[,] StageTable =
+    {
+        { SM_StageSelect.SheetTag, StageDataManager.GetLoadStageDataCsv(enumChapterNo.Chapter1) },
+        { SM_StageSelect.SheetTag, StageDataManager.GetLoadStageDataCsv(enumChapterNo.Chapter2) },
+    };
+
     public InputField FilePathInputField { get; set; } = null!;
     public InputField SheetURLInputField { get; set; } = null!;
     public InputField CommonSheetURLInputField { get; set; } = null!;
@@ -70,9 +76,13 @@ public sealed partial class SM_GameDebug
                 Refuse();
                 return;
             }
-            StageDataManager.Instance?.PlayNormalStory(stage);
-            GlobalGameSetting.Current_Stage = stage;
-            SceneLoadManager.Instance.LoadScene(SceneName.Game);
+            TextLoader.Caches(StageTable, () =>
+            {
+                var named = SheetNameOf(stage);
+                StageDataManager.Instance?.PlayNormalStory(named);
+                GlobalGameSetting.Current_Stage = named;
+                SceneLoadManager.Instance.LoadScene(SceneName.Game);
+            });
         }
 
         void Refuse()
@@ -82,6 +92,24 @@ public sealed partial class SM_GameDebug
                 PopupType.S, GlobalText.Text_Info_Title, $"There is no stage \"{stage}\". A stage is named like 1_3, ED2 or Profile1.",
                 GlobalText.Text_btn_close, null);
         }
+    }
+
+    /// <summary>
+    /// The stage under the name of its sheet, which is how the rest of the game knows it, however it was typed: ed2 is ED2 and
+    /// profile7 is Profile7. The stage table, which must be cached, holds the names of the chapters' stages and endings.
+    /// </summary>
+    private static string SheetNameOf(string stage)
+    {
+        const string CharacterStory = StageNames.CharacterStoryPrefix;
+        if (stage.StartsWith(CharacterStory, StringComparison.OrdinalIgnoreCase))
+        {
+            return CharacterStory + stage[CharacterStory.Length..];
+        }
+        var progress = StageDataManager.Instance;
+        progress?.SetStageData();
+        return progress?.GetStageData(stage)?.StageName is { } named && named.Equals(stage, StringComparison.OrdinalIgnoreCase)
+            ? named
+            : stage;
     }
 
     public void ShowSettingPanel()
