@@ -76,13 +76,15 @@ public sealed partial class SM_GameDebug
                 Refuse();
                 return;
             }
-            TextLoader.Caches(StageTable, () =>
-            {
-                var named = SheetNameOf(stage);
-                StageDataManager.Instance?.PlayNormalStory(named);
-                GlobalGameSetting.Current_Stage = named;
-                SceneLoadManager.Instance.LoadScene(SceneName.Game);
-            });
+            // Without the stage table the stage still plays, under the name as typed.
+            TextLoader.Caches(StageTable, () => Start(SheetNameOf(stage)), () => Start(stage));
+        }
+
+        static void Start(string named)
+        {
+            StageDataManager.Instance?.PlayNormalStory(named);
+            GlobalGameSetting.Current_Stage = named;
+            SceneLoadManager.Instance.LoadScene(SceneName.Game);
         }
 
         void Refuse()
