@@ -25,7 +25,7 @@ public static class ContentPacker
         run.WriteTo(output);
         if (!run.Problems.IsEmpty)
         {
-            throw new PackException(string.Join('\n', run.Problems.Distinct().Order(StringComparer.Ordinal)));
+            throw PackException.Of(run.Problems.Order(StringComparer.Ordinal));
         }
 
         if (!run.SkippedMovies)

@@ -180,7 +180,14 @@ internal sealed class PackRun(string assetsFolder, PackOptions options)
         }
         catch (Exception error)
         {
-            Problems.Add(error is PackException or InvalidDataException ? error.Message : $"{source.Path}: {error.Message}");
+            if (error is PackException or InvalidDataException)
+            {
+                Array.ForEach(error.Message.Split('\n'), Problems.Add);
+            }
+            else
+            {
+                Problems.Add($"{source.Path}: {error.Message}");
+            }
         }
     }
 

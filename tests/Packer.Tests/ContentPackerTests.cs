@@ -122,6 +122,27 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Equal(2, CrcList(assets).Length);
     }
 
+    [Theory]
+    [InlineData(
+        "bad.svg",
+        "<svg viewBox='0 0 9 9'>\n<use href='parts/shapes.svg#none'/>\n<use href='parts/none.svg#post'/>\n<g fill='var(--unset)'/></svg>",
+        "bad.svg(2): \"parts/shapes.svg#none\" names no element|bad.svg(3): there is no file \"parts/none.svg\"|bad.svg(4)")]
+    [InlineData(
+        "bad.svg",
+        "<svg viewBox='0 0 9 9'>\n<g data-export='a'><use href='#gone'/></g>\n<g data-export='b' data-scale='3'/></svg>",
+        "bad.svg(2): \"#gone\" names no element|bad.svg(3): data-scale must be 1 or 2")]
+    [InlineData("bad.svg", "<svg viewBox='0 0 9 9'>\n<g id='a'/><g id='a'/>\n<g id='b'/><g id='b'/></svg>", "bad.svg(2)|bad.svg(3)")]
+    [InlineData("bad.movie", "shot 1\nlayer parts/shapes.svg#none\nshot 1 fade 2", "bad.movie(2)|bad.movie(3)")]
+    [InlineData("bad.sound", "tuba: 1\nheld 1 2", "bad.sound(1)|bad.sound(2)")]
+    public void Every_fault_of_a_file_is_named_in_one_run(string name, string text, string expected)
+    {
+        assets.Write($"resources/{name}", text);
+
+        var message = Assert.Throws<PackException>(() => assets.Pack()).Message;
+
+        Assert.All(expected.Split('|'), fault => Assert.Contains(fault, message));
+    }
+
     [Fact]
     public void What_a_map_holds_and_a_room_leaves_out_is_told_with_its_line_and_layer()
     {

@@ -16,13 +16,26 @@ internal sealed class MovieRecipe
         this.path = path;
         this.library = library;
         Text = File.ReadAllText(path);
+        var faults = new List<string>();
         foreach (var line in Text.Split('\n', StringSplitOptions.TrimEntries))
         {
             lineNumber++;
-            if (line != "" && !line.StartsWith('#'))
+            try
             {
-                Read(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
+                if (line != "" && !line.StartsWith('#'))
+                {
+                    Read(line.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries));
+                }
             }
+            catch (PackException fault)
+            {
+                faults.AddRange(fault.Faults);
+            }
+        }
+
+        if (faults.Count > 0)
+        {
+            throw PackException.Of(faults);
         }
 
         if (Shots.Count == 0)

@@ -10,6 +10,7 @@ using Variables = ImmutableSortedDictionary<string, string>;
 /// <summary>
 /// Makes one element into an SVG document that stands alone: whatever it refers to, in its own file or another, is copied
 /// in under a fresh id with variables filled in. Nothing else is, so editing one part redraws only the pictures that use it.
+/// A reference that cannot be followed is noted and passed over, so that one run names every fault of the element.
 /// </summary>
 internal sealed partial class SvgAssembler
 {
@@ -24,6 +25,7 @@ internal sealed partial class SvgAssembler
     private readonly Dictionary<(XElement, string), string> borrowed = [];
     private readonly HashSet<XElement> beingBorrowed = [];
     private readonly HashSet<SvgFile> styled = [];
+    private readonly List<string> faults = [];
 
     public static string Assemble(SvgFile file, XElement element, SKRect box)
     {
@@ -44,7 +46,9 @@ internal sealed partial class SvgAssembler
         }
 
         parent.Add(Shown(assembler.Copy(file, element, variables)));
-        return document.ToString(SaveOptions.DisableFormatting);
+        return assembler.faults.Count == 0
+            ? document.ToString(SaveOptions.DisableFormatting)
+            : throw PackException.Of(assembler.faults);
     }
 
     // An export may be kept out of the whole drawing, as the spare faces of a figure are.
@@ -95,14 +99,19 @@ internal sealed partial class SvgAssembler
             var name = attribute.Name.LocalName;
             if (name == "href")
             {
-                var isEmbedded = attribute.Value.StartsWith("data:", StringComparison.Ordinal);
-                if (!isEmbedded && element.Name.LocalName == "use"
-                    && file.Follow(attribute.Value, attribute).Element.Name.LocalName is var kind
-                    && kind is not ("defs" or "symbol") && DrawnOnlyByReference.Contains(kind))
+                if (attribute.Value.StartsWith("data:", StringComparison.Ordinal))
                 {
-                    throw file.Problem(attribute, $"\"{attribute.Value}\" is a {kind}, which draws nothing where it is used");
+                    copy.SetAttributeValue(name, attribute.Value);
                 }
-                copy.SetAttributeValue(name, isEmbedded ? attribute.Value : Borrow(file, attribute, attribute.Value, variables));
+                else if (element.Name.LocalName == "use" && Follow(file, attribute, attribute.Value) is (_, var target)
+                    && target.Name.LocalName is var kind and not ("defs" or "symbol") && DrawnOnlyByReference.Contains(kind))
+                {
+                    Fault(file, attribute, $"\"{attribute.Value}\" is a {kind}, which draws nothing where it is used");
+                }
+                else
+                {
+                    copy.SetAttributeValue(name, Borrow(file, attribute, attribute.Value, variables));
+                }
             }
             else if (name != "id" && !name.StartsWith("data-", StringComparison.Ordinal)
                 && !(isRoot && FrameAttributes.Contains(name)))
@@ -120,19 +129,25 @@ internal sealed partial class SvgAssembler
         text = FillIn(text, variables);
         if (text.Contains("var(--"))
         {
-            throw file.Problem(place, $"a variable in \"{text}\" has no value and no default");
+            Fault(file, place, $"a variable in \"{text}\" has no value and no default");
         }
 
         return Url().Replace(text, match => $"url({Borrow(file, place, match.Groups["target"].Value, variables)})");
     }
 
-    private string Borrow(SvgFile from, XObject place, string reference, Variables variables)
+    /// <returns>The id under which the element is copied in, or null when it cannot be.</returns>
+    private string? Borrow(SvgFile from, XObject place, string reference, Variables variables)
     {
-        var (file, element) = from.Follow(reference, place);
+        if (Follow(from, place, reference) is not var (file, element))
+        {
+            return null;
+        }
+
         var key = (element, string.Join(';', variables));
         if (beingBorrowed.Contains(element))
         {
-            throw from.Problem(place, $"\"{reference}\" contains itself");
+            Fault(from, place, $"\"{reference}\" contains itself");
+            return null;
         }
 
         if (!borrowed.TryGetValue(key, out var id))
@@ -151,6 +166,21 @@ internal sealed partial class SvgAssembler
 
         return $"#{id}";
     }
+
+    private (SvgFile File, XElement Element)? Follow(SvgFile from, XObject place, string reference)
+    {
+        try
+        {
+            return from.Follow(reference, place);
+        }
+        catch (PackException fault)
+        {
+            faults.AddRange(fault.Faults);
+            return null;
+        }
+    }
+
+    private void Fault(SvgFile file, XObject place, string problem) => faults.Add(file.Problem(place, problem).Message);
 
     private static Variables WithDeclarations(XElement element, Variables variables)
     {

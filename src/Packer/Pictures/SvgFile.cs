@@ -27,12 +27,18 @@ internal sealed class SvgFile
             throw new PackException(path, Math.Max(1, error.LineNumber), error.Message);
         }
 
+        var repeated = new List<string>();
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id") is { } id && !elementsById.TryAdd(id.Value, element))
             {
-                throw Problem(id, $"the id \"{id.Value}\" is used twice");
+                repeated.Add(Problem(id, $"the id \"{id.Value}\" is used twice").Message);
             }
+        }
+
+        if (repeated.Count > 0)
+        {
+            throw PackException.Of(repeated);
         }
     }
 
@@ -41,10 +47,29 @@ internal sealed class SvgFile
     public XElement Root { get; }
 
     /// <summary>One picture for each exported element, or the whole drawing when it exports none.</summary>
-    public IEnumerable<Picture> Pictures()
+    /// <exception cref="PackException">Some are at fault; its message names every fault of every picture.</exception>
+    public IReadOnlyList<Picture> Pictures()
     {
         var exports = Root.Descendants().Where(element => element.Attribute(Export) != null).ToList();
-        return exports.Count == 0 ? [Whole()] : exports.Select(element => PictureOf(element, ExportName(element)));
+        if (exports.Count == 0)
+        {
+            return [Whole()];
+        }
+
+        var (pictures, faults) = (new List<Picture>(), new List<string>());
+        foreach (var element in exports)
+        {
+            try
+            {
+                pictures.Add(PictureOf(element, ExportName(element)));
+            }
+            catch (PackException fault)
+            {
+                faults.AddRange(fault.Faults);
+            }
+        }
+
+        return faults.Count == 0 ? pictures : throw PackException.Of(faults);
     }
 
     public Picture Whole() => PictureOf(Root, System.IO.Path.GetFileNameWithoutExtension(Path));

@@ -12,6 +12,7 @@ internal sealed class RecipeParser(string recipePath, string partsFolder)
     private readonly Dictionary<string, string[]> phrases = [];
     private readonly HashSet<string> included = [];
     private readonly List<Score> clips = [];
+    private readonly List<string> faults = [];
     private Score score = new(Path.GetFileNameWithoutExtension(recipePath));
 
     /// <summary>The line that began the clip being read; null while the lines apply to every clip.</summary>
@@ -26,6 +27,12 @@ internal sealed class RecipeParser(string recipePath, string partsFolder)
         }
 
         ReadFile(recipePath);
+        if (faults.Count > 0)
+        {
+            // Every line is read, so that one run names all that is wrong.
+            throw PackException.Of(faults);
+        }
+
         if (clipLine is not null || clips.Count == 0)
         {
             FinishClip();
@@ -40,7 +47,14 @@ internal sealed class RecipeParser(string recipePath, string partsFolder)
     {
         foreach (var line in RecipeLine.Parse(path, File.ReadAllText(path)))
         {
-            Read(line);
+            try
+            {
+                Read(line);
+            }
+            catch (PackException fault)
+            {
+                faults.AddRange(fault.Faults);
+            }
         }
     }
 
