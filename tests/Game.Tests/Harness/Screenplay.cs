@@ -16,11 +16,14 @@ public static class Screenplay
             StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The sheet as a table. Its title line is line 1, so the screenplay's first row is line 2.</summary>
-    public static string?[,] Sheet(string screenplay)
+    public static string?[,] Sheet(string screenplay) => TextLoader.ParseFromTextAsset(Text(screenplay));
+
+    /// <summary>The sheet as its file holds it, under a title line; an empty line of the screenplay stays empty.</summary>
+    public static string Text(string screenplay)
     {
         var titles = string.Join('\t', Columns.OrderBy(column => column.Value).Select(column => column.Key));
-        var lines = screenplay.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Line);
-        return TextLoader.ParseFromTextAsset(string.Join('\n', lines.Prepend(titles)));
+        var lines = screenplay.Split('\n').Select(row => row == "" ? "" : Line(row));
+        return string.Join('\n', lines.Prepend(titles));
     }
 
     public static List<GameCSVData> Rows(string screenplay) => TextLoader.ParseFromArray<GameCSVData>(Sheet(screenplay), true);

@@ -15,18 +15,18 @@ public class StoryReferenceTests
 
         Assert.Contains("2_0", references.Stages);
         Assert.True(references.Problems.Count == 0, string.Join('\n', references.Problems));
-        Assert.Empty(game.Errors);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
     [Theory]
-    [InlineData("NextTag=s-nowhere", "1_2, line 2: there is no block \"s-nowhere\"")]
-    [InlineData("NextTag=ig-iteminfo_none", "1_2, line 2: there is no row \"iteminfo_none\" in ItemExplain")]
-    [InlineData("Bg=bg_nowhere", "1_2, line 2: there is no map \"bg_nowhere\"")]
-    [InlineData("Illust=still_none", "1_2, line 2: there is no asset \"still/still_none\"")]
-    [InlineData("SE=none-loop", "1_2, line 2: there is no asset \"Audio_se/none\"")]
+    [InlineData("NextTag=s-nowhere", "1_2.tsv(2): there is no block \"s-nowhere\"")]
+    [InlineData("NextTag=ig-iteminfo_none", "1_2.tsv(2): there is no row \"iteminfo_none\" in ItemExplain")]
+    [InlineData("Bg=bg_nowhere", "1_2.tsv(2): there is no map \"bg_nowhere\"")]
+    [InlineData("Illust=still_none", "1_2.tsv(2): there is no asset \"still/still_none\"")]
+    [InlineData("SE=none-loop", "1_2.tsv(2): there is no asset \"Audio_se/none\"")]
     [InlineData(
         """CustomTag={"listbg":["bg_sandou"],"customtag":""}""",
-        "1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
+        "bg_sandou/1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
     public void BrokenReferenceIsReportedWithItsPlace(string cell, string problem)
     {
         using var game = TestGame.Empty();
@@ -35,6 +35,53 @@ public class StoryReferenceTests
         references.Check("1_2", Screenplay.Rows($"s1-e | Hello | {cell}"));
 
         Assert.EndsWith(problem, Assert.Single(references.Problems));
+    }
+
+    /// <summary>An author opens the file that a problem names, from the assets folder, and goes to its line.</summary>
+    [Fact]
+    public void ProblemNamesTheFileFromTheAssetsFolderAndItsLineThereEmptyLinesIncluded()
+    {
+        using var game = TestGame.Empty();
+        var references = new StoryReferences();
+        references.ReplaceSheet("gamecsv_01", "1_2", Screenplay.Text(
+            """
+            s1 | Hello | CustomTag={"listbg":["bg_torii"],"customtag":""}
+
+            e | Bye | NextTag=s-nowhere
+            """));
+        references.ReplaceMap("bg/bg_torii/default/bg_torii", """
+            <map tilewidth="2436" tileheight="1128"><objectgroup name="tap_gate">
+            <properties><property name="tap_talk" value="s-gate_nowhere"/></properties></objectgroup></map>
+            """);
+
+        references.Check("1_2", references.RowsOf("gamecsv_01", "1_2"));
+
+        Assert.Equal(
+        [
+            "bundles/csv_gamecsv_01/CSV/gamecsv_01/1_2.tsv(4): there is no block \"s-nowhere\"",
+            "bundles/bg/bg/bg_torii/default/bg_torii.tmx, tap_gate: there is no block \"s-gate_nowhere\"",
+        ], references.Problems);
+        Assert.True(File.Exists(Path.Combine(Repository.Assets, "bundles/bg/bg/bg_torii/default/bg_torii.tmx")));
+    }
+
+    [Fact]
+    public void SetUpThatIsNotJsonIsReportedWholeAlongWithTheOtherProblems()
+    {
+        using var game = TestGame.Empty();
+        var references = new StoryReferences();
+
+        references.Check("1_2", Screenplay.Rows(
+            """
+            s1 | Hello | CustomTag={"listbg": ["bg_torii"] "customtag": ""}
+            e | Bye | NextTag=s-nowhere
+            """));
+
+        Assert.Equal(
+        [
+            "bundles/csv_gamecsv_01/CSV/gamecsv_01/1_2.tsv(2): the set-up in column 19 is not JSON: at its character 25, "
+                + "'\"' is invalid after a value. Expected either ',', '}', or ']'.",
+            "bundles/csv_gamecsv_01/CSV/gamecsv_01/1_2.tsv(3): there is no block \"s-nowhere\"",
+        ], references.Problems.Order(StringComparer.Ordinal).ToList());
     }
 
     [Theory]
@@ -57,24 +104,24 @@ public class StoryReferenceTests
         }
         else
         {
-            Assert.EndsWith("bg/bg_torii/default/bg_torii.tmx, " + problem, Assert.Single(locks));
+            Assert.Equal("bundles/bg/bg/bg_torii/default/bg_torii.tmx, " + problem, Assert.Single(locks));
         }
     }
 
     [Theory]
-    [InlineData("<map><imagelayer", "bg/bg_torii/default/bg_torii.tmx: it cannot be read")]
+    [InlineData("<map><imagelayer", "bundles/bg/bg/bg_torii/default/bg_torii.tmx: it cannot be read")]
     [InlineData(
         "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_gate\"><properties><property name=\"tap_action\" "
             + "value=\"show:gate_open&#10;shwo:gate_shut@1\"/></properties></objectgroup></map>",
-        "bg/bg_torii/default/bg_torii.tmx, tap_gate: \"shwo\" is no action word")]
+        "bundles/bg/bg/bg_torii/default/bg_torii.tmx, tap_gate: \"shwo\" is no action word")]
     [InlineData(
         "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_stranger\"><properties><property name=\"tap_talkmenu\" "
             + "value=\"no_such_figure&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"no_such_figure\"/></properties></objectgroup></map>",
-        "bg/bg_torii/default/bg_torii.tmx, tap_stranger: there is no asset \"story_talkchara/story_talkchara_no_such_figure\"")]
+        "bundles/bg/bg/bg_torii/default/bg_torii.tmx, tap_stranger: there is no asset \"story_talkchara/story_talkchara_no_such_figure\"")]
     [InlineData(
         "<map tilewidth=\"2436\" tileheight=\"1128\"><objectgroup name=\"tap_stranger\"><properties><property name=\"tap_talkmenu\" "
             + "value=\"no_such_figure&#10;talk_bell\"/><property name=\"tap_talkmenu_chara\" value=\"no_such_figure\"/></properties></objectgroup></map>",
-        "bg/bg_torii/default/bg_torii.tmx, tap_stranger: \"no_such_figure\" in tap_talkmenu_chara is none of imigo, ")]
+        "bundles/bg/bg/bg_torii/default/bg_torii.tmx, tap_stranger: \"no_such_figure\" in tap_talkmenu_chara is none of imigo, ")]
     public void MapThatTheRoomCannotUseIsReportedAndTheCheckGoesOn(string map, string problem)
     {
         using var game = TestGame.Empty();

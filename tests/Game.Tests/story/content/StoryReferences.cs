@@ -1,8 +1,12 @@
 using System.IO.Compression;
+using System.Text.RegularExpressions;
 
 namespace Morvane.Game.Tests;
 
-/// <summary>Follows what a stage's rows and maps name through the packed content, and lists what is not there.</summary>
+/// <summary>
+/// Follows what a stage's rows and maps name through the packed content, and lists what is not there. Each problem names its
+/// place as an author finds it: the source file from the assets folder, and for a sheet the line of that file.
+/// </summary>
 internal sealed class StoryReferences
 {
     private const string BundlePrefix = "Assets/ResourcesAssetBundle/JP/";
@@ -11,6 +15,12 @@ internal sealed class StoryReferences
 
     /// <summary>Every asset's path without extensions, and the text of those that are tables or maps.</summary>
     private readonly Dictionary<string, string> assets = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The source of each asset, from the assets folder, as "bundles/bg/bg/bg_torii/default/bg_torii.tmx".</summary>
+    private readonly Dictionary<string, string> sources = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The line of its file that a row was read from, where the table left out empty lines.</summary>
+    private readonly Dictionary<GameCSVData, int> fileLines = new(ReferenceEqualityComparer.Instance);
 
     private readonly HashSet<string> blocks = [];
     private string stage = "";
@@ -25,13 +35,17 @@ internal sealed class StoryReferences
             {
                 using var reader = new StreamReader(entry.Open());
                 var isText = TextExtensions.Contains(Path.GetExtension(entry.Name));
-                assets[Bare(entry.FullName[BundlePrefix.Length..])] = isText ? reader.ReadToEnd() : "";
+                var path = entry.FullName[BundlePrefix.Length..];
+                assets[Bare(path)] = isText ? reader.ReadToEnd() : "";
+                sources[Bare(path)] = $"bundles/{Path.GetFileName(bundle)}/{path}";
             }
         }
         var resources = Path.Combine(Repository.PackedContent, "resources");
         foreach (var file in Directory.GetFiles(resources, "*", SearchOption.AllDirectories))
         {
-            assets.TryAdd(Bare(Path.GetRelativePath(resources, file).Replace('\\', '/')), "");
+            var path = Path.GetRelativePath(resources, file).Replace('\\', '/');
+            assets.TryAdd(Bare(path), "");
+            sources.TryAdd(Bare(path), "resources/" + path);
         }
         Stages = [.. assets.Keys.Select(path => path.Split('/')).Where(IsScenario).Select(parts => parts[2])];
     }
@@ -45,9 +59,23 @@ internal sealed class StoryReferences
     /// <summary>Puts a map of one's own in place of a packed one, such as "bg/bg_torii/default/bg_torii".</summary>
     public void ReplaceMap(string path, string text) => assets[path] = text;
 
-    public List<GameCSVData> RowsOf(string tag, string name) => assets.TryGetValue($"CSV/{tag}/{name}", out var text)
-        ? TextLoader.ParseFromArray<GameCSVData>(TextLoader.ParseFromTextAsset(text), true)
-        : [];
+    /// <summary>Puts a sheet of one's own in place of a packed one.</summary>
+    public void ReplaceSheet(string tag, string name, string text) => assets[$"CSV/{tag}/{name}"] = text;
+
+    public List<GameCSVData> RowsOf(string tag, string name)
+    {
+        if (!assets.TryGetValue($"CSV/{tag}/{name}", out var text))
+        {
+            return [];
+        }
+        var rows = TextLoader.ParseFromArray<GameCSVData>(TextLoader.ParseFromTextAsset(text), true);
+        var lines = Regex.Split(text, TextLoader.LINE_SPLIT_RE).Index().Where(line => line.Item.HasValue());
+        foreach (var (row, line) in rows.Zip(lines))
+        {
+            fileLines[row] = line.Index + 1;
+        }
+        return rows;
+    }
 
     public void Check(string stageName, List<GameCSVData> rows)
     {
@@ -55,13 +83,18 @@ internal sealed class StoryReferences
         var own = BlocksOf(rows, stage);
         var common = BlocksOf(RowsOf(StageContent.TableTagOf(stage), "common"), "common");
         var record = new GameStageData(common, own, stage);
+        var setUp = PlaceOf(own[GameStageData.FirstTag][0]);
+        if (record.SetUpFault is { } fault)
+        {
+            Problems.Add($"{setUp}: {fault}");
+        }
         blocks.Clear();
         blocks.UnionWith([.. own.Keys, .. common.Keys]);
         foreach (var row in own.Values.Concat(common.Values).SelectMany(block => block))
         {
             CheckRow(row);
         }
-        place = $"{stage}, its set-up";
+        place = $"{setUp}, its set-up";
         foreach (var rule in record.ListDefaultItem.Concat(record.ListCombinableItem).Select(entry => entry.Split('@')))
         {
             Array.ForEach(rule[0].Split('+', '='), Gift);
@@ -69,7 +102,7 @@ internal sealed class StoryReferences
         }
         foreach (var room in record.ListMoveableBackgrounds.Select(entry => entry.Split('@')[0]))
         {
-            place = $"{stage}, its set-up";
+            place = $"{setUp}, its set-up";
             Row("Map", room);
             Map(room, TmxRootType.Background, isSearched: true);
         }
@@ -82,9 +115,16 @@ internal sealed class StoryReferences
     private static GameDataDictionary BlocksOf(List<GameCSVData> rows, string name) =>
         SM_GameDebug.ProcessGameData(rows, new Dictionary<string, GlobalText.CharaNameData>(), name);
 
+    /// <summary>The row's file and line there, as "bundles/csv_gamecsv_01/CSV/gamecsv_01/1_2.tsv(12)".</summary>
+    private string PlaceOf(GameCSVData row)
+    {
+        var sheet = $"CSV/{StageContent.TableTagOf(stage)}/{row.Sheet}";
+        return $"{sources.GetValueOrDefault(sheet, sheet)}({fileLines.GetValueOrDefault(row, row.LineNumber)})";
+    }
+
     private void CheckRow(GameCSVData row)
     {
-        place = $"{row.Sheet}, line {row.LineNumber}";
+        place = PlaceOf(row);
         CheckNextTag(row);
         string[] figures = [row.Index_Main_StandChara, row.Index_A_StandChara, row.Index_B_StandChara, row.Index_C_StandChara];
         foreach (var figure in figures.Where(id => !FigureNames.IsNobody(id)).Select(FigureNames.convertCharaNumToObjName))
@@ -145,7 +185,7 @@ internal sealed class StoryReferences
         var layers = new Queue<TmxLayer>(top);
         while (layers.TryDequeue(out var layer))
         {
-            place = $"{path}.tmx, {layer.Name}";
+            place = $"{sources[path!]}, {layer.Name}";
             Array.ForEach([.. layer.Layers], layers.Enqueue);
             var folder = path!.Split('/')[..^(layer.Source.StartsWith("../", StringComparison.Ordinal) ? 2 : 1)];
             var source = Bare(layer.Source.Replace("../", ""));
@@ -170,7 +210,7 @@ internal sealed class StoryReferences
         }
         catch (InvalidDataException error)
         {
-            Problems.Add($"{path}.tmx: it cannot be read: {error.Message}");
+            Problems.Add($"{sources[path]}: it cannot be read: {error.Message}");
             layers = [];
             return false;
         }
@@ -221,7 +261,7 @@ internal sealed class StoryReferences
         Walk(top, "");
         foreach (var (lockPath, group) in layers.Where(entry => entry.Value.Properties.GetValue("puzzle_type") == "password"))
         {
-            place = $"{path}.tmx, {lockPath}";
+            place = $"{sources[path]}, {lockPath}";
             var answer = group.Properties.GetValue("answer").Split(',');
             for (var slot = 0; slot < answer.Length; slot++)
             {
