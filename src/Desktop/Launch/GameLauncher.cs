@@ -13,16 +13,28 @@ internal static class GameLauncher
         var game = settings.ForGame();
         game = game with { Debug = game.Debug || debug };
         var log = new ErrorLog(settings.DataFolder, game.Debug);
-        try
+        bool wantsRestart;
+        using (var hold = DataFolderLock.Take(settings.DataFolder, log))
         {
-            var wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
-            return wantsRestart ? RunAgain() : 0;
+            if (hold is null)
+            {
+                Refuse(settings, game, DataFolderLock.InUse(settings.DataFolder));
+                return 1;
+            }
+
+            try
+            {
+                wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
+            }
+            catch (Exception crash) when (!LaunchException.IsExpected(crash))
+            {
+                log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
+                throw new LaunchException($"The game had to stop. The details are in {log.FilePath}.");
+            }
         }
-        catch (Exception crash) when (!LaunchException.IsExpected(crash))
-        {
-            log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
-            throw new LaunchException($"The game had to stop. The details are in {log.FilePath}.");
-        }
+
+        // The new process takes the data folder over.
+        return wantsRestart ? RunAgain() : 0;
     }
 
     /// <param name="run">Runs the frames of the started game.</param>
@@ -37,8 +49,7 @@ internal static class GameLauncher
         using var startup = Startup.Begin(settings, otherServer, log);
         var address = startup.Address;
 
-        var app = new AppInfo(Installation.ProductName, Installation.Version, settings.DataFolder, Installation.ContentFolder);
-        using var host = new SdlHost(app, usesProxy: !address.IsLoopback);
+        using var host = new SdlHost(App(settings), usesProxy: !address.IsLoopback);
         if (host.Sound is null)
         {
             log.Write(new LogEntry(LogLevel.Notice, "No sound device was found, so the game plays without sound."));
@@ -53,6 +64,28 @@ internal static class GameLauncher
         run(host, world);
         return host.WantsRestart;
     }
+
+    /// <summary>Says on the terminal, and in a window of its own until that closes, why the game does not start.</summary>
+    /// <remarks>Nothing goes into the data folder, not even the error log: it belongs to the program that holds it.</remarks>
+    private static void Refuse(Settings settings, GameSettings game, string reason)
+    {
+        Console.Error.WriteLine(reason);
+        using var sdl = new SdlLibrary();
+        using var host = new SdlHost(App(settings), usesProxy: false);
+        using var world = new World(host);
+        world.Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+            {
+                Console.Error.WriteLine(entry.Message);
+            }
+        };
+        MorvaneGame.Refuse(world, game, new StartupNotice("Morvane is already running", reason));
+        host.Run(world);
+    }
+
+    private static AppInfo App(Settings settings) =>
+        new(Installation.ProductName, Installation.Version, settings.DataFolder, Installation.ContentFolder);
 
     /// <summary>Lets the frame end and the saves be written, as closing the window does.</summary>
     private static PosixSignalRegistration QuitOn(PosixSignal signal, SdlHost host) =>

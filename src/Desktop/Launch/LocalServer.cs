@@ -46,6 +46,10 @@ internal sealed class LocalServer : IDisposable
     /// <summary>Runs the server alone until the process is asked to end.</summary>
     public static void Serve(Settings settings, string url)
     {
+        var log = new ErrorLog(settings.DataFolder, isVerbose: false);
+        using var hold = DataFolderLock.Take(settings.DataFolder, log)
+            ?? throw new LaunchException(DataFolderLock.InUse(settings.DataFolder));
+
         // Its key and certificate may be in the file, and others depend on them.
         if (settings.IsFileUnreadable)
         {
@@ -54,7 +58,7 @@ internal sealed class LocalServer : IDisposable
 
         Installation.PackContent();
         var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
-        using var local = new LocalServer(settings, key, new ErrorLog(settings.DataFolder, isVerbose: false), url, isShared: true);
+        using var local = new LocalServer(settings, key, log, url, isShared: true);
         Console.WriteLine($"Serving at {local.Address} until Ctrl+C.");
         if (settings.ApiKey is null)
         {

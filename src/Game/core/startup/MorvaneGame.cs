@@ -24,4 +24,11 @@ public static class MorvaneGame
         Install(world, settings);
         Scenes.Load(FirstScene);
     }
+
+    /// <summary>In place of <see cref="Start"/>: tells the player why the game does not start, and then ends.</summary>
+    public static void Refuse(World world, GameSettings settings, StartupNotice reason)
+    {
+        Install(world, settings);
+        StartRefusal.Show(reason);
+    }
 }
