@@ -162,6 +162,10 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
     /// <summary>Null for a body larger than <see cref="MaxBytes"/>, which is read no further than that.</summary>
     private async Task<byte[]?> ReadBody(HttpContent content, CancellationToken token)
     {
+        if (method == HttpMethod.Head)
+        {
+            return [];
+        }
         if (content.Headers.ContentLength is > 0 and var announced && announced > MaxBytes)
         {
             return null;

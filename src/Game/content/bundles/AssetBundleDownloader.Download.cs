@@ -117,7 +117,8 @@ public sealed partial class AssetBundleDownloader
     private IEnumerator DownloadOne(string name, Action<float> onProgress, Action<string> onError)
     {
         var url = UrlOf(name);
-        var latestCRC = mAssetbundleObjects.GetValueOrDefault(name)?.CRC ?? 0;
+        var row = mAssetbundleObjects.GetValueOrDefault(name);
+        var latestCRC = row?.CRC ?? 0;
         if (latestCRC == 0)
         {
             var manifestUrl = NTPTimeManager.instance.URLCombineTime(url + ".manifest");
@@ -127,7 +128,7 @@ public sealed partial class AssetBundleDownloader
         var version = PrepareCache(name, latest);
 
         Log.Info($"--- Start Download With URL: {url} ---");
-        using var request = BundleCache.Request(url, name, version);
+        using var request = BundleCache.Request(url, name, version, row?.Size);
         do
         {
             yield return WaitFor.EndOfFrame;
