@@ -15,13 +15,43 @@ internal static class GameLauncher
         var log = new ErrorLog(settings.DataFolder, game.Debug);
         try
         {
-            var wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
-            return wantsRestart ? RunAgain() : 0;
+            return Guard(log, "The game", () =>
+            {
+                var wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
+                return wantsRestart ? RunAgain() : 0;
+            });
         }
-        catch (Exception crash) when (!LaunchException.IsExpected(crash))
+        catch (Exception stop) when (LaunchException.IsExpected(stop))
+        {
+            SdlLibrary.ShowStop(LaunchException.Describe(stop));
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Runs the game. What stops it goes into the error log, whole with its stack unless it was worded for the player, and the
+    /// exception that comes out is one whose message the player can read: none of the program's own words.
+    /// </summary>
+    /// <param name="what">What stops, as the message names it.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Guard(ErrorLog log, string what, Func<int> play)
+    {
+        try
+        {
+            return play();
+        }
+        catch (Exception stop) when (LaunchException.IsExpected(stop))
+        {
+            log.Write(new LogEntry(LogLevel.Error, LaunchException.Describe(stop)));
+            throw;
+        }
+        catch (Exception crash)
         {
             log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
-            throw new LaunchException($"The game had to stop. The details are in {log.FilePath}.");
+            var cause = crash is IOException or UnauthorizedAccessException
+                ? "a file on this machine could not be read or written"
+                : "something went wrong in it";
+            throw new LaunchException($"{what} had to stop: {cause}. Start it again to go on; the details are in {log.FilePath}.");
         }
     }
 
