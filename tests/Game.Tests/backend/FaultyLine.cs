@@ -18,9 +18,6 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
 
         /// <summary>As when the server has gone away.</summary>
         Refused,
-
-        /// <summary>A fault of the program itself, met while the request is made.</summary>
-        Broken,
     }
 
     /// <summary>Each request as its method, a blank and its path, with its body.</summary>
@@ -35,13 +32,17 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
         Fault.Failing => (_, _) => Reply("""{"message":"Internal server error"}""", HttpStatusCode.InternalServerError),
         Fault.Refused => (_, _) =>
             Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused (127.0.0.1:1)")),
-        Fault.Broken => (_, _) => Task.FromException<HttpResponseMessage>(new NullReferenceException()),
         _ => (_, _) => Reply("<html>Please sign in to use this network</html>", HttpStatusCode.OK),
     };
 
     /// <inheritdoc cref="Spoil"/>
     public void Answer(string pattern, string text, HttpStatusCode status = HttpStatusCode.OK) =>
         overrides[pattern] = (_, _) => Reply(text, status);
+
+    /// <summary>Makes the requests that match meet a fault of the program itself, which no server could cause.</summary>
+    /// <inheritdoc cref="Spoil"/>
+    public void Break(string pattern) =>
+        overrides[pattern] = (_, _) => Task.FromException<HttpResponseMessage>(new NullReferenceException());
 
     /// <summary>Sends the requests that match to another server, through the same real client.</summary>
     /// <inheritdoc cref="Spoil"/>

@@ -118,7 +118,7 @@ public sealed class StartUpChainTests : IDisposable
         {
             Agree();
         }
-        line.Spoil(request, Fault.Broken);
+        line.Break(request);
 
         var exceptions = game.CatchExceptions(() =>
         {
