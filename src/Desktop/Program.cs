@@ -35,5 +35,11 @@ catch (Exception failure) when (LaunchException.IsExpected(failure))
     Console.Error.WriteLine(LaunchException.Describe(failure));
     return 1;
 }
+catch (Exception crash)
+{
+    // Only before the data folder's settings are read, when there is no error log to keep it.
+    Console.Error.WriteLine($"Morvane had to stop before it could keep a log of why:\n{crash}");
+    return 1;
+}
 
 Settings ReadSettings(ParseResult line) => new(Installation.OpenDataFolder(line.GetValue(data)));

@@ -13,14 +13,15 @@ public sealed class ContentPackerTests : IDisposable
     public void Dispose() => assets.Dispose();
 
     [Fact]
-    public void A_bundle_is_a_zip_whose_CRC_stands_in_the_list_and_its_manifest()
+    public void A_bundle_is_a_zip_whose_CRC_and_size_stand_in_the_list_and_its_CRC_in_its_manifest()
     {
         assets.Pack();
 
-        var crc = Crc32.HashToUInt32(File.ReadAllBytes(assets.Output(Bundles + "csv_home")));
+        var bundle = File.ReadAllBytes(assets.Output(Bundles + "csv_home"));
+        var crc = Crc32.HashToUInt32(bundle);
         using var zip = ZipFile.OpenRead(assets.Output(Bundles + "csv_home"));
         Assert.Equal("Assets/ResourcesAssetBundle/JP/CSV/home/Text.csv", Assert.Single(zip.Entries).FullName);
-        Assert.Contains($"csv_home,{crc}", CrcList(assets));
+        Assert.Contains($"csv_home,{crc},{bundle.Length}", CrcList(assets));
         Assert.Contains($"CRC: {crc}\n", File.ReadAllText(assets.Output(Bundles + "csv_home.manifest")));
         Assert.Matches(
             """^\{"[\d.]+":\{"Android":"1"\}\}$""", File.ReadAllText(assets.Output("server/AssetBundles/version.json")));

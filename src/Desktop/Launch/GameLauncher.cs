@@ -14,27 +14,53 @@ internal static class GameLauncher
         game = game with { Debug = game.Debug || debug };
         var log = new ErrorLog(settings.DataFolder, game.Debug);
         bool wantsRestart;
-        using (var hold = DataFolderLock.Take(settings.DataFolder, log))
+        try
         {
+            using var hold = DataFolderLock.Take(settings.DataFolder, log);
             if (hold is null)
             {
                 Refuse(settings, game, DataFolderLock.InUse(settings.DataFolder));
                 return 1;
             }
 
-            try
-            {
-                wantsRestart = RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world));
-            }
-            catch (Exception crash) when (!LaunchException.IsExpected(crash))
-            {
-                log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
-                throw new LaunchException($"The game had to stop. The details are in {log.FilePath}.");
-            }
+            wantsRestart = Guard(log, "The game",
+                () => RunOnce(settings, game, settings.OtherServer(serverUrl), log, (host, world) => host.Run(world)));
+        }
+        catch (Exception stop) when (LaunchException.IsExpected(stop))
+        {
+            SdlLibrary.ShowStop(LaunchException.Describe(stop));
+            throw;
         }
 
         // The new process takes the data folder over.
         return wantsRestart ? RunAgain() : 0;
+    }
+
+    /// <summary>
+    /// Runs the game. What stops it goes into the error log, whole with its stack unless it was worded for the player, and the
+    /// exception that comes out is one whose message the player can read: none of the program's own words.
+    /// </summary>
+    /// <param name="what">What stops, as the message names it.</param>
+    /// <returns>What <paramref name="play"/> returns.</returns>
+    public static T Guard<T>(ErrorLog log, string what, Func<T> play)
+    {
+        try
+        {
+            return play();
+        }
+        catch (Exception stop) when (LaunchException.IsExpected(stop))
+        {
+            log.Write(new LogEntry(LogLevel.Error, LaunchException.Describe(stop)));
+            throw;
+        }
+        catch (Exception crash)
+        {
+            log.Write(new LogEntry(LogLevel.Exception, crash.ToString()));
+            var cause = crash is IOException or UnauthorizedAccessException
+                ? "a file on this machine could not be read or written"
+                : "something went wrong in it";
+            throw new LaunchException($"{what} had to stop: {cause}. Start it again to go on; the details are in {log.FilePath}.");
+        }
     }
 
     /// <param name="run">Runs the frames of the started game.</param>

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Morvane.Server;
 
 namespace Morvane.Desktop;
@@ -36,6 +37,10 @@ internal sealed class LocalServer : IDisposable
         {
             throw new LaunchException(problem.Message);
         }
+        catch (IOException problem) when (problem.InnerException is AddressInUseException)
+        {
+            throw new LaunchException($"Another program is listening at {url}: stop it, or choose another address with --listen.");
+        }
     }
 
     public Uri Address => server.Address;
@@ -56,16 +61,20 @@ internal sealed class LocalServer : IDisposable
             throw new LaunchException(settings.Problems[0]);
         }
 
-        Installation.PackContent();
-        var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
-        using var local = new LocalServer(settings, key, log, url, isShared: true);
-        Console.WriteLine($"Serving at {local.Address} until Ctrl+C.");
-        if (settings.ApiKey is null)
+        GameLauncher.Guard(log, "The server", () =>
         {
-            Console.WriteLine($"Each device needs the key in {KeyFile(settings)} as its ApiKey setting.");
-        }
+            Installation.PackContent();
+            var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
+            using var local = new LocalServer(settings, key, log, url, isShared: true);
+            Console.WriteLine($"Serving at {local.Address} until Ctrl+C.");
+            if (settings.ApiKey is null)
+            {
+                Console.WriteLine($"Each device needs the key in {KeyFile(settings)} as its ApiKey setting.");
+            }
 
-        local.server.WaitForShutdownAsync().GetAwaiter().GetResult();
+            local.server.WaitForShutdownAsync().GetAwaiter().GetResult();
+            return 0;
+        });
     }
 
     /// <summary>The key that <see cref="Serve"/> made for this data folder, if it has made one.</summary>

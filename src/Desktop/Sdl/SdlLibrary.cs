@@ -31,4 +31,19 @@ internal sealed class SdlLibrary : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>
+    /// Shows why the game stopped in a box of its own, for a player who started it from a desktop and has no terminal to read.
+    /// It returns when the box is closed, or at once where there is no display or no SDL.
+    /// </summary>
+    public static unsafe void ShowStop(string message)
+    {
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Installation.ProductName, message, null);
+        }
+        catch (DllNotFoundException)
+        {
+        }
+    }
 }

@@ -4,10 +4,15 @@ namespace Morvane.Engine;
 
 /// <summary>
 /// One HTTP request, carried out on another thread. Yield what <see cref="Send"/> returns, or test <see cref="IsDone"/> once a
-/// frame; the results are there from then on. It never throws for a failure. Disposing gives up an unfinished request.
+/// frame; the results are there from then on. It never throws for a failure of the network or the server. A fault of the
+/// program itself, such as an address that is no address, is thrown where the request is polled, so that it ends the work
+/// that waits for it instead of passing for a server that could not be reached. Disposing gives up an unfinished request.
 /// </summary>
 public sealed class WebRequest(HttpMethod method, string url, string? jsonBody = null) : IWaitable, IDisposable
 {
+    /// <summary>Larger than any table, page, picture or reply of the game's own; bundles and movies set their own limit.</summary>
+    public const long DefaultMaxBytes = 16 << 20;
+
     private const string TimeoutError = "Request timeout";
 
     private readonly Dictionary<string, string> requestHeaders = new(StringComparer.OrdinalIgnoreCase);
@@ -27,6 +32,9 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
     /// <summary>How long nothing at all may arrive; 0 for no limit.</summary>
     public double StallSeconds { get; set; }
 
+    /// <summary>The largest body that is taken. A larger one fails the request, which is logged with its address.</summary>
+    public long MaxBytes { get; set; } = DefaultMaxBytes;
+
     public bool IsDone => (reply ??= Poll()) is not null;
 
     /// <summary>From 0 to 1. It stays 0 until the end when the server does not say how much is coming.</summary>
@@ -36,7 +44,7 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
 
     public bool Succeeded => reply is { Error: null };
 
-    /// <summary>No whole answer came: no connection, a cut connection, a bad address or a time-out.</summary>
+    /// <summary>No whole answer came: no connection, a cut connection, an unknown host, a time-out or too large a body.</summary>
     public bool IsNetworkError => reply is { Status: 0 };
 
     public bool TimedOut => Error == TimeoutError;
@@ -93,8 +101,18 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
         {
             return null;
         }
+        if (transfer.IsFaulted)
+        {
+            // Thrown once; the request then stands as failed.
+            reply = Finish(new Reply(Error: "The request met a fault of the program."));
+            throw new InvalidOperationException($"The request for {url} met a fault of the program.", transfer.Exception!.InnerException);
+        }
         if (transfer.IsCompleted)
         {
+            if (transfer.Result.IsTooLarge)
+            {
+                Log.Error($"{url}: {transfer.Result.Error}");
+            }
             return Finish(transfer.Result);
         }
         if (Volatile.Read(ref received) is var count && count != lastActivity.Received)
@@ -129,27 +147,45 @@ public sealed class WebRequest(HttpMethod method, string url, string? jsonBody =
                 .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase);
             var status = (int)response.StatusCode;
             var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
-            return new Reply(error, status, headers, await ReadBody(response.Content, token));
+            return await ReadBody(response.Content, token) is { } body
+                ? new Reply(error, status, headers, body)
+                : new Reply($"The reply is larger than {MaxBytes} bytes, so it was not taken.", IsTooLarge: true);
         }
-        catch (Exception error)
+        // What the line, the server or giving up can cause; anything else is a fault of the program.
+        catch (Exception failure) when (failure is HttpRequestException or IOException
+            || (failure is OperationCanceledException && token.IsCancellationRequested))
         {
-            return new Reply(error.Message);
+            return new Reply(failure.Message);
         }
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken token)
+    /// <summary>Null for a body larger than <see cref="MaxBytes"/>, which is read no further than that.</summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, CancellationToken token)
     {
+        if (method == HttpMethod.Head)
+        {
+            return [];
+        }
+        if (content.Headers.ContentLength is > 0 and var announced && announced > MaxBytes)
+        {
+            return null;
+        }
         Volatile.Write(ref expected, content.Headers.ContentLength ?? 0);
         await using var stream = await content.ReadAsStreamAsync(token);
         var body = new MemoryStream();
         var buffer = new byte[64 * 1024];
         for (int count; (count = await stream.ReadAsync(buffer, token)) > 0;)
         {
+            if (body.Length + count > MaxBytes)
+            {
+                return null;
+            }
             body.Write(buffer, 0, count);
             Volatile.Write(ref received, body.Length);
         }
         return body.ToArray();
     }
 
-    private sealed record Reply(string? Error, int Status = 0, Dictionary<string, string>? Headers = null, byte[]? Body = null);
+    private sealed record Reply(
+        string? Error, int Status = 0, Dictionary<string, string>? Headers = null, byte[]? Body = null, bool IsTooLarge = false);
 }

@@ -26,6 +26,9 @@ public sealed class Routine : IWaitable
     /// <summary>False once it has finished, failed or been stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Whether an exception ended it. The exception is in the log; a caller learns here that no report will come.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>The last thing that it, or steps nested in it, yielded.</summary>
     public object? Result { get; private set; }
 
@@ -65,6 +68,7 @@ public sealed class Routine : IWaitable
         isStepping = true;
         var stepped = Log.Guard(static self => self.Advance(), this, owner);
         isStepping = false;
+        HasFailed |= !stepped;
         if (stepped && IsRunning && calls.Count > 0)
         {
             return;

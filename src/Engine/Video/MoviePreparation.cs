@@ -3,6 +3,8 @@ namespace Morvane.Engine;
 /// <summary>Gets a clip or a web address ready to play. What is not a file on disk becomes one until this is disposed.</summary>
 internal sealed class MoviePreparation : IDisposable
 {
+    private const long LargestMovie = 1L << 30;
+
     private static readonly TimeSpan ExitPatience = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource cancel = new();
@@ -15,6 +17,7 @@ internal sealed class MoviePreparation : IDisposable
     public MoviePreparation(string url)
     {
         download = WebRequest.Get(url);
+        download.MaxBytes = LargestMovie;
         download.Send();
     }
 

@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Morvane.Packer;
 
-/// <summary>Collects the bundles' files and writes the zips, their manifests, the CRC list and the version file.</summary>
+/// <summary>
+/// Collects the bundles' files and writes the zips, their manifests, the CRC list and the version file. Each line of the list
+/// holds a bundle's name, its CRC and its size in bytes, which is the most that the game lets its download bring.
+/// </summary>
 internal sealed class BundleSet
 {
     private const string Version = "1";
@@ -27,7 +30,11 @@ internal sealed class BundleSet
 
     public void WriteTo(OutputFolder output, BundleDelivery delivery)
     {
-        var lines = bundles.Keys.AsParallel().AsOrdered().Select(name => $"{name},{Write(name, output, delivery)}\n");
+        var lines = bundles.Keys.AsParallel().AsOrdered().Select(name =>
+        {
+            var (crc, size) = Write(name, output, delivery);
+            return $"{name},{crc},{size}\n";
+        });
         var list = OutputFile.OfText(string.Concat(lines));
         output.Put($"{Folder}/all.csv", list);
 
@@ -48,7 +55,7 @@ internal sealed class BundleSet
         }
     }
 
-    private uint Write(string name, OutputFolder output, BundleDelivery delivery)
+    private (uint Crc, long Size) Write(string name, OutputFolder output, BundleDelivery delivery)
     {
         var files = bundles[name];
         var zip = new OutputFile(
@@ -59,10 +66,11 @@ internal sealed class BundleSet
             output.Put($"streaming/{name}", zip);
         }
 
-        var crc = Crc32.HashToUInt32(File.ReadAllBytes(output.PathOf($"{Folder}/{name}")));
+        var bytes = File.ReadAllBytes(output.PathOf($"{Folder}/{name}"));
+        var crc = Crc32.HashToUInt32(bytes);
         var assets = string.Concat(files.Keys.Select(path => $"- {EntryName(path)}\n"));
         output.Put($"{Folder}/{name}.manifest", OutputFile.OfText($"CRC: {crc}\nAssets:\n{assets}"));
-        return crc;
+        return (crc, bytes.LongLength);
     }
 
     private static void Zip(SortedDictionary<string, OutputFile> files, Stream target)

@@ -39,7 +39,57 @@ public sealed class WebRequestTests : IDisposable
 
         web.Refuse("/bell");
         Assert.True(Finish(WebRequest.Get(Url)) is { IsNetworkError: true, StatusCode: 0, Error: "Connection refused" });
-        Assert.True(Finish(WebRequest.Get("no address")).IsNetworkError);
+        web.Serve("/bell", _ => throw new IOException("Connection reset by peer"));
+        Assert.True(Finish(WebRequest.Get(Url)) is { IsNetworkError: true, Error: "Connection reset by peer" });
+    }
+
+    [Theory]
+    [InlineData("no address", nameof(InvalidOperationException))]
+    [InlineData(Url, nameof(NullReferenceException))]
+    [InlineData(Url, nameof(ObjectDisposedException))]
+    public void AFaultOfTheProgramEndsTheWorkThatWaitsInsteadOfPassingForAServerThatIsAway(string url, string fault)
+    {
+        web.Serve("/bell", _ => throw (fault == nameof(NullReferenceException)
+            ? new NullReferenceException()
+            : new ObjectDisposedException(nameof(HttpClient))));
+        var request = WebRequest.Get(url);
+        var waiting = Routine.RunDetached(Await(request.Send()));
+
+        var caught = world.CatchExceptions(() => world.WaitUntil(() => !waiting.IsRunning));
+
+        Assert.True(waiting.HasFailed);
+        Assert.Contains(fault, Assert.Single(caught));
+        Assert.Contains("   at ", caught[0]);
+        Assert.True(request is { IsDone: true, Succeeded: false });
+
+        static IEnumerator Await(WebRequest request)
+        {
+            yield return request;
+        }
+    }
+
+    [Theory]
+    [InlineData(4, true, true)]
+    [InlineData(5, true, false)]
+    [InlineData(5, false, false)]
+    public async Task ABodyLargerThanItsLimitFailsTheRequestAndIsLoggedWithItsAddress(int size, bool isAnnounced, bool isTaken)
+    {
+        var line = new Pipe();
+        await line.Writer.WriteAsync(new byte[size]);
+        await line.Writer.CompleteAsync();
+        var body = new StreamContent(line.Reader.AsStream());
+        if (isAnnounced)
+        {
+            body.Headers.ContentLength = size;
+        }
+        web.Serve("/bell", _ => new() { Content = body });
+
+        var request = WebRequest.Get(Url);
+        request.MaxBytes = 4;
+        Finish(request);
+
+        Assert.Equal(isTaken, request is { Succeeded: true, Bytes.Length: 4 });
+        Assert.Equal(isTaken ? [] : [$"{Url}: The reply is larger than 4 bytes, so it was not taken."], world.Errors);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Morvane.Game.Tests;
 /// <summary>The connection to the real server. It notes every request, and can spoil or answer those that a test names.</summary>
 public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
-    private readonly ConcurrentDictionary<string, Func<CancellationToken, Task<HttpResponseMessage>>> overrides = [];
+    private readonly ConcurrentDictionary<string, Func<HttpRequestMessage, CancellationToken, Task<HttpResponseMessage>>> overrides = [];
     private int stalled;
 
     public enum Fault
@@ -28,15 +28,29 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
     /// <param name="pattern">A regular expression for the method and path, such as "GET .*VersionInfo".</param>
     public void Spoil(string pattern, Fault fault) => overrides[pattern] = fault switch
     {
-        Fault.Silent => Stall,
-        Fault.Failing => _ => Reply("""{"message":"Internal server error"}""", HttpStatusCode.InternalServerError),
-        Fault.Refused => _ => Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused (127.0.0.1:1)")),
-        _ => _ => Reply("<html>Please sign in to use this network</html>", HttpStatusCode.OK),
+        Fault.Silent => (_, token) => Stall(token),
+        Fault.Failing => (_, _) => Reply("""{"message":"Internal server error"}""", HttpStatusCode.InternalServerError),
+        Fault.Refused => (_, _) =>
+            Task.FromException<HttpResponseMessage>(new HttpRequestException("Connection refused (127.0.0.1:1)")),
+        _ => (_, _) => Reply("<html>Please sign in to use this network</html>", HttpStatusCode.OK),
     };
 
     /// <inheritdoc cref="Spoil"/>
     public void Answer(string pattern, string text, HttpStatusCode status = HttpStatusCode.OK) =>
-        overrides[pattern] = _ => Reply(text, status);
+        overrides[pattern] = (_, _) => Reply(text, status);
+
+    /// <summary>Makes the requests that match meet a fault of the program itself, which no server could cause.</summary>
+    /// <inheritdoc cref="Spoil"/>
+    public void Break(string pattern) =>
+        overrides[pattern] = (_, _) => Task.FromException<HttpResponseMessage>(new NullReferenceException());
+
+    /// <summary>Sends the requests that match to another server, through the same real client.</summary>
+    /// <inheritdoc cref="Spoil"/>
+    public void Divert(string pattern, Uri server) => overrides[pattern] = (request, token) =>
+    {
+        request.RequestUri = new UriBuilder(request.RequestUri!) { Host = server.Host, Port = server.Port }.Uri;
+        return base.SendAsync(request, token);
+    };
 
     public void Mend() => overrides.Clear();
 
@@ -48,7 +62,7 @@ public sealed class FaultyLine() : DelegatingHandler(new SocketsHttpHandler { Us
         var line = $"{request.Method} {request.RequestUri!.PathAndQuery}";
         Sent.Enqueue((line, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken)));
         var answer = overrides.FirstOrDefault(entry => Matches(line, entry.Key)).Value;
-        return await (answer?.Invoke(cancellationToken) ?? base.SendAsync(request, cancellationToken));
+        return await (answer?.Invoke(request, cancellationToken) ?? base.SendAsync(request, cancellationToken));
     }
 
     private static bool Matches(string request, string pattern) => Regex.IsMatch(request, pattern);

@@ -12,9 +12,13 @@ public static class BundleCache
     public static bool IsValidName(string name) =>
         name.Trim('.', ' ').Length > 0 && !name.Contains("..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
 
+    /// <summary>The most that a download of a bundle of unknown size may bring.</summary>
+    public const long LargestUnknownBundle = 1L << 30;
+
     /// <summary>Opens the cached copy of this name and version, downloading it first if there is none.</summary>
-    public static BundleRequest Request(string url, string name, int version) =>
-        new(url, Path.Combine(FolderOf(name), $"{version}.zip"));
+    /// <param name="size">The bundle's size where it is known; a download that brings more fails.</param>
+    public static BundleRequest Request(string url, string name, int version, long? size = null) =>
+        new(url, Path.Combine(FolderOf(name), $"{version}.zip"), size ?? LargestUnknownBundle);
 
     /// <summary>Removes every cached version of a bundle.</summary>
     public static void Remove(string name)

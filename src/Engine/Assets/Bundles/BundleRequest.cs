@@ -14,7 +14,7 @@ public sealed class BundleRequest : IWaitable, IDisposable
     private Task<Outcome>? opening;
     private bool isDone;
 
-    internal BundleRequest(string url, string path)
+    internal BundleRequest(string url, string path, long maxBytes)
     {
         this.path = path;
         if (File.Exists(path))
@@ -24,6 +24,7 @@ public sealed class BundleRequest : IWaitable, IDisposable
         }
         download = WebRequest.Get(url);
         download.StallSeconds = StallSeconds;
+        download.MaxBytes = maxBytes;
         download.Send();
     }
 

@@ -72,8 +72,13 @@ public sealed class VersionManagerAws : CloudSaveBase
             report(ErrorCode.NONE);
             yield break;
         }
-        (int? Number, ErrorCode Code) cloud = default;
-        yield return GetVersionInCloud(UserID, (number, _, code) => cloud = (Parse(number), code));
+        (int? Number, ErrorCode Code)? read = null;
+        yield return GetVersionInCloud(UserID, (number, _, code) => read = (Parse(number), code));
+        if (read is not { } cloud)
+        {
+            // The read met a fault, which is logged; no report is better than one that lets the device play.
+            yield break;
+        }
         if (cloud.Code != ErrorCode.NONE)
         {
             report(cloud.Code);

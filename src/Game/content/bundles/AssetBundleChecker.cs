@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Morvane.Game;
@@ -143,23 +144,27 @@ public abstract class AssetBundleChecker : AssetBundleBase
             Log.Error($"{ListFile} names no bundles.");
             return false;
         }
-        rows.ForEach(row => RowOf(row.Name).CRC = row.Crc);
+        rows.ForEach(row => (RowOf(row.Name).CRC, RowOf(row.Name).Size) = (row.Crc, row.Size));
         return HasReadCRCList = true;
     }
 
-    // Not the table reader, which would refuse the whole list over one line that is too wide.
-    private static List<(string Name, uint Crc)> ParseList(string text)
+    // Not the table reader, which would refuse the whole list over one line that is too wide. The third cell, the size in
+    // bytes, is optional, so that a list of name and CRC alone still serves.
+    private static List<(string Name, uint Crc, long? Size)> ParseList(string text)
     {
         var lines = text.SplitByNewLine(StringSplitOptions.RemoveEmptyEntries);
         var separator = TextLoader.SeparatorOf(lines.FirstOrDefault(""));
-        var rows = new List<(string, uint)>();
+        var rows = new List<(string, uint, long?)>();
         foreach (var line in lines)
         {
-            if (line.Split(separator) is [var name, var cell, ..] && ParseCRC(cell) is { } crc)
+            if (line.Split(separator) is [var name, var cell, .. var rest] && ParseCRC(cell) is { } crc)
             {
-                rows.Add((name, crc));
+                rows.Add((name, crc, rest is [var size, ..] ? ParseSize(size) : null));
             }
         }
         return rows;
+
+        static long? ParseSize(string text) =>
+            long.TryParse(text.AsSpan().Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var size) ? size : null;
     }
 }

@@ -11,26 +11,27 @@ public sealed partial class AssetBundleDownloader
     /// <param name="progress">From 0 to 1 over the whole list.</param>
     public delegate void OnDownloadProgressUpdate(float progress, bool isComplete, string? error);
 
-    public void DownloadAssetBundle(string assetBundleName, OnDownloadProgressUpdate update) =>
+    /// <inheritdoc cref="DownloadAssetBundle(IEnumerable{string}, OnDownloadProgressUpdate)"/>
+    public Routine? DownloadAssetBundle(string assetBundleName, OnDownloadProgressUpdate update) =>
         DownloadAssetBundle([assetBundleName], update);
 
     /// <summary>
     /// Loads the bundles in list order, downloading those that the cache lacks. The first failure ends the list.
     /// </summary>
-    public void DownloadAssetBundle(IEnumerable<string> assetBundleNames, OnDownloadProgressUpdate update)
+    /// <returns>The routine of the downloads, or null when the report has come already.</returns>
+    public Routine? DownloadAssetBundle(IEnumerable<string> assetBundleNames, OnDownloadProgressUpdate update)
     {
         switch (SelectABLoadType)
         {
             case AssetbundleLocation.Resources:
                 Finish(update, error: null);
-                break;
+                return null;
             case AssetbundleLocation.StreamingAsset:
                 var failed = assetBundleNames.FirstOrDefault(name => LoadedBundle(name) is null && !LoadPackaged(name));
                 Finish(update, failed is null ? null : CannotLoad($"「{failed}」"));
-                break;
+                return null;
             default:
-                Run(DownloadAll([.. assetBundleNames], update));
-                break;
+                return Run(DownloadAll([.. assetBundleNames], update));
         }
     }
 
@@ -116,7 +117,8 @@ public sealed partial class AssetBundleDownloader
     private IEnumerator DownloadOne(string name, Action<float> onProgress, Action<string> onError)
     {
         var url = UrlOf(name);
-        var latestCRC = mAssetbundleObjects.GetValueOrDefault(name)?.CRC ?? 0;
+        var row = mAssetbundleObjects.GetValueOrDefault(name);
+        var latestCRC = row?.CRC ?? 0;
         if (latestCRC == 0)
         {
             var manifestUrl = NTPTimeManager.instance.URLCombineTime(url + ".manifest");
@@ -126,7 +128,7 @@ public sealed partial class AssetBundleDownloader
         var version = PrepareCache(name, latest);
 
         Log.Info($"--- Start Download With URL: {url} ---");
-        using var request = BundleCache.Request(url, name, version);
+        using var request = BundleCache.Request(url, name, version, row?.Size);
         do
         {
             yield return WaitFor.EndOfFrame;

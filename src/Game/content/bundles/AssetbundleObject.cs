@@ -10,4 +10,7 @@ public sealed class AssetbundleObject(string name = "", uint crc = 0, AssetBundl
 
     /// <summary>The CRC of the server's copy; 0 when it is unknown.</summary>
     public uint CRC { get; set; } = crc;
+
+    /// <summary>The size in bytes of the server's copy, as the list gives it; null when it is unknown.</summary>
+    public long? Size { get; set; }
 }

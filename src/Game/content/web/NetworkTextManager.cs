@@ -6,7 +6,7 @@ namespace Morvane.Game;
 public class NetworkTextManager : NetworkExtensions
 {
     /// <inheritdoc cref="NetworkExtensions.GetTextFromWeb"/>
-    public void TextFromWeb(string _UIText_URL, Action<string>? _Action, Action<string>? OnError = null) =>
+    public Routine TextFromWeb(string _UIText_URL, Action<string>? _Action, Action<string>? OnError = null) =>
         GetTextFromWeb(_UIText_URL, text => _Action?.Invoke(text), OnError);
 
     /// <summary>Steps for the caller to run. They report whether the table came, and its rows; none after a failure.</summary>

@@ -80,11 +80,9 @@ public partial class SceneMainManager
         });
     }
 
-    public void MaintenanceChecker_PopupError(Exception? exception)
-    {
-        Log.Info($"{exception} MaintenanceChecker Exception caught.");
+    /// <summary>For a maintenance file that could not be fetched. A fault of the game's own is told as such instead.</summary>
+    public void MaintenanceChecker_PopupError() =>
         MaintenanceChecker_Popup("接続失敗", "接続に失敗しました。\n再度お試しください\n[0001]");
-    }
 
     public virtual void vir_CheckChangeDeyComplete(bool mChangeDay) => Log.Info(mChangeDay ? "--- Day changed ---" : "--- Not yet ---");
 

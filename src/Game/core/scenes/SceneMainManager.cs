@@ -6,6 +6,7 @@ public partial class SceneMainManager : ExtendedBehaviour
     private static readonly string[] CameraPaths = ["CameraS/CameraUI", "CameraS/CameraMain"];
 
     private SceneObject? goLodingView;
+    private int loadingViewShows;
     private Camera[]? _CameraS;
 
     public PosCanvas C_PosCanvas { get; set; } = null!;
@@ -75,6 +76,58 @@ public partial class SceneMainManager : ExtendedBehaviour
         }
     }
 
+    /// <summary>
+    /// Waits for steps or a routine, and once they have taken a second shows the connecting sign until they end, however they
+    /// end. A loading view that the scene shows meanwhile for a purpose of its own is left to it.
+    /// </summary>
+    public IEnumerator WhileWaiting(object steps)
+    {
+        int? shownAs = null;
+        var sign = Run(ShowConnectingLater(() => shownAs = loadingViewShows));
+        try
+        {
+            yield return steps;
+        }
+        finally
+        {
+            sign.Stop();
+            if (shownAs == loadingViewShows)
+            {
+                HideLoadingView();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits, behind <see cref="WhileWaiting"/>, for an operation that reports through a callback, for at most the time limit
+    /// when there is one. An operation that ends without its report has met a fault of the game's own: the player is told that
+    /// something went wrong, with the way back to the title, and the report stays missing.
+    /// </summary>
+    /// <param name="what">Names the operation in the log.</param>
+    /// <param name="operation">Its routine; null for one that reported before it returned.</param>
+    public IEnumerator AwaitReport(
+        string what, Routine? operation, Func<bool> hasReported, double? limitSeconds = null, Action? onTimeOut = null)
+    {
+        bool IsOver() => hasReported() || operation is { IsRunning: false };
+        yield return WhileWaiting(limitSeconds is { } limit ? new _WaitUntil(IsOver, onTimeOut, limit) : WaitFor.Condition(IsOver));
+        if (!hasReported())
+        {
+            // A fault was logged with its stack where it was thrown.
+            if (operation is not { HasFailed: true })
+            {
+                Log.Error($"{what} ended without an answer.");
+            }
+            ShowPopupSomethingWentWrong();
+        }
+    }
+
+    /// <summary>For a fault of the game's own: the details are in the log, and the player can go back to the title.</summary>
+    public void ShowPopupSomethingWentWrong()
+    {
+        TapOK();
+        ShowPopup_UnknownError_BackTittle();
+    }
+
     /// <summary>Hides the overlay and keeps it for the next time.</summary>
     public void HideLoadingView()
     {
@@ -110,8 +163,19 @@ public partial class SceneMainManager : ExtendedBehaviour
 
     protected override void OnDestroy() => AudioManager.instance.OrNull()?.UnloadAllAudio();
 
+    private IEnumerator ShowConnectingLater(Action onShown)
+    {
+        yield return WaitFor.UnscaledSeconds(1);
+        if (goLodingView.OrNull() is not { IsActive: true })
+        {
+            ShowLoadingView(ShowBackground: false, ShowConnecting: true, ShowNowLoad: false);
+            onShown();
+        }
+    }
+
     private LoadingView RaiseLoadingView()
     {
+        loadingViewShows++;
         goLodingView = goLodingView.OrNull() ?? uGUITools.AddChild(C_PosPanel.go_Popup, "LoadingView")!;
         goLodingView.IsActive = true;
         goLodingView.MoveToFront();

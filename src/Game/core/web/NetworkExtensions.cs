@@ -4,7 +4,8 @@ namespace Morvane.Game;
 
 /// <summary>
 /// The base of components that fetch from the web. Each operation reports once to its callback, or not at all if the component
-/// is destroyed first; nothing is thrown and nothing is retried.
+/// is destroyed first or the program meets a fault of its own, which ends the operation's routine and is logged; a failure of
+/// the network or the server is not thrown, and nothing is retried.
 /// </summary>
 public class NetworkExtensions : WaitBehaviour
 {
@@ -28,11 +29,12 @@ public class NetworkExtensions : WaitBehaviour
         Run(_GetTexture(strUrl, funcCallBack, nTimeOutSec));
 
     /// <summary>
-    /// Passes the readable text of a page. A failure's text goes to <paramref name="OnError"/>, or else to the callback; it is
-    /// the client's, so a caller that shows it to the player passes its own <paramref name="OnError"/>.
+    /// Passes the readable text of a page. A failure goes to <paramref name="OnError"/> with the client's words, which are for
+    /// the log; without it, the callback is told in the game's own words that the server could not be reached.
     /// </summary>
     public Routine GetTextFromWeb(string url, Action<string> Text_Callback, Action<string>? OnError = null) =>
-        Run(_GetTextFromWeb(url, Text_Callback, OnError ?? Text_Callback));
+        Run(_GetTextFromWeb(
+            url, Text_Callback, OnError ?? (_ => Text_Callback(GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet)))));
 
     public Routine CheckFileExist(string url, Action<bool> IsExist) => Run(_CheckFileExist(url, IsExist));
 

@@ -22,7 +22,7 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     /// </summary>
     public static bool HasProvided => Api.GetUserID() != "" && Downloader.HasTables;
 
-    public void btn_CheckAppInformation_click() => Run(IEnumerator_CheckAppInformation_click());
+    public void btn_CheckAppInformation_click() => Run(TellingFaults(IEnumerator_CheckAppInformation_click()));
 
     public IEnumerator IEnumerator_CheckAppInformation_click()
     {
@@ -56,6 +56,17 @@ public sealed class InitHomeSetting : ExtendedBehaviour
         }
     }
 
+    /// <summary>A fault in the chain's own steps ends it, and the player is told instead of being left at the title.</summary>
+    private IEnumerator TellingFaults(IEnumerator steps)
+    {
+        var run = Run(steps);
+        yield return run;
+        if (run.HasFailed)
+        {
+            _SceneManager.ShowPopupSomethingWentWrong();
+        }
+    }
+
     private static void FlashGlow()
     {
         if (Scenes.Find(HomeScene.CameraPath)?.Get<GlowFilter>() is { } glow)
@@ -69,42 +80,33 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     private IEnumerator CheckMaintenance(Action pass)
     {
         int? flag_Maintenance = null;
-        Exception? failure = null;
-        try
+        var check = Run(MaintenanceChecker.MaintenanceCheck("AppMaintenance.json", result => flag_Maintenance = result));
+        yield return _SceneManager.AwaitReport("The maintenance check", check, () => flag_Maintenance is not null);
+        switch (flag_Maintenance)
         {
-            Run(MaintenanceChecker.MaintenanceCheck("AppMaintenance.json", result => flag_Maintenance = result));
-        }
-        catch (Exception exception)
-        {
-            (failure, flag_Maintenance) = (exception, -1);
-        }
-        yield return WaitFor.Condition(() => flag_Maintenance is not null);
-
-        if (flag_Maintenance == 0)
-        {
-            pass();
-        }
-        else if (flag_Maintenance == 1)
-        {
-            _SceneManager.MaintenanceChecker_Popup(MaintenanceChecker.TextPopupTitle, MaintenanceChecker.TextPopupDestination);
-        }
-        else
-        {
-            _SceneManager.MaintenanceChecker_PopupError(failure);
+            case 0:
+                pass();
+                break;
+            case 1:
+                _SceneManager.MaintenanceChecker_Popup(MaintenanceChecker.TextPopupTitle, MaintenanceChecker.TextPopupDestination);
+                break;
+            case -1:
+                _SceneManager.MaintenanceChecker_PopupError();
+                break;
         }
     }
 
     private IEnumerator CheckAppVersion(Action pass)
     {
         bool? isVersionUp = null;
-        Run(VersionChecker.AppVersionCheck(result => isVersionUp = result));
-        yield return WaitFor.Condition(() => isVersionUp is not null);
+        var check = Run(VersionChecker.AppVersionCheck(result => isVersionUp = result));
+        yield return _SceneManager.AwaitReport("The version check", check, () => isVersionUp is not null);
         if (isVersionUp == true)
         {
             // The checker's own pop-up is up.
             UIPlaySound.Play("list_in");
         }
-        else
+        else if (isVersionUp == false)
         {
             pass();
         }
@@ -115,8 +117,14 @@ public sealed class InitHomeSetting : ExtendedBehaviour
         if (PPManager.GetInt(PPKey.int_AppFlg_RulesOnUse) == 0)
         {
             PopupCallback? answer = null;
-            var popup = ShowRules(button => answer ??= button);
+            var hasPage = false;
+            var (popup, fetch) = ShowRules(button => answer ??= button, () => hasPage = true);
             TapOK();
+            yield return _SceneManager.AwaitReport("The rules of use page", fetch, () => hasPage);
+            if (!hasPage)
+            {
+                yield break;
+            }
             yield return WaitFor.Condition(() => answer is not null);
             if (answer != PopupCallback.Button1)
             {
@@ -131,7 +139,7 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     }
 
     /// <summary>The buttons appear with the page's text, or with the word that it could not be fetched.</summary>
-    private PopUp_Common ShowRules(Action<PopupCallback> onAnswer)
+    private (PopUp_Common Popup, Routine Fetch) ShowRules(Action<PopupCallback> onAnswer, Action onShown)
     {
         var home = _SceneManager;
         UIPlaySound.Play("list_in");
@@ -139,17 +147,18 @@ public sealed class InitHomeSetting : ExtendedBehaviour
             PopupType.L, home.Text("RulesOnUseTitle"), Resources.Load<Template>("RulesOnUse_Body"),
             home.Text("Btn_Disagree"), home.Text("Btn_Agree"), onAnswer);
         ShowButtons(false);
-        home.GC_NetworkTextManager.TextFromWeb(
+        var fetch = home.GC_NetworkTextManager.TextFromWeb(
             GameSettings.Current.Resolve(GameSettings.Current.RulesOnUseUrl),
             ShowPage,
             _ => ShowPage(GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet)));
-        return popup;
+        return (popup, fetch);
 
         void ShowPage(string page)
         {
             TextData_SetLabel(popup.PrefabGameObject!, "ScrollText/Viewport/TextScroll", page);
             TextData_SetLabel(popup.PrefabGameObject!, "TextCenter", home.Text("RulesOnUseNotice"));
             ShowButtons(true);
+            onShown();
         }
 
         void ShowButtons(bool show)
@@ -162,35 +171,43 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     private IEnumerator CreateUser(Action pass)
     {
         _SceneManager.ShowLoadingView(false, true, false);
-        return NetworkStep(pass, report => Run(Api.IEnumerator_CreateUserDataRecord(report)), limitSeconds: 30);
+        return NetworkStep(pass, "The user record", report => Run(Api.IEnumerator_CreateUserDataRecord(report)), limitSeconds: 30);
     }
 
-    private IEnumerator BackUpProgress(Action pass) => NetworkStep(pass, report => Run(Api.CheckUserStageData(hasRecord =>
+    private IEnumerator BackUpProgress(Action pass) =>
+        NetworkStep(pass, "The progress backup", report => Run(BackUp(report)), limitSeconds: 60);
+
+    private static IEnumerator BackUp(Action<bool> report)
     {
-        if (hasRecord)
+        bool? hasRecord = null;
+        yield return Api.CheckUserStageData(result => hasRecord = result);
+        if (hasRecord == true)
         {
-            Run(Api.SendUserStageData(report));
+            yield return Api.SendUserStageData(report);
         }
-        else
+        else if (hasRecord == false)
         {
             report(false);
         }
-    })), limitSeconds: 60);
+    }
 
     private IEnumerator CheckDevice(Action pass) =>
-        SM_Home.CheckDevice(pass, code => SM_Home.CloudSave.Require<CloudSaveManager>().ShowPopupError(code));
+        _SceneManager.CheckDevice(pass, code => SM_Home.CloudSave.Require<CloudSaveManager>().ShowPopupError(code));
 
-    private static IEnumerator ReadRemoteConfig(Action pass)
+    private IEnumerator ReadRemoteConfig(Action pass)
     {
-        yield return RemoteConfig.Fetch(config => GlobalGameSetting.iOSReview = config.GetBool("iOSReview"));
+        yield return _SceneManager.WhileWaiting(
+            RemoteConfig.Fetch(config => GlobalGameSetting.iOSReview = config.GetBool("iOSReview")));
         pass();
     }
 
-    private IEnumerator ReadBundleVersion(Action pass) => NetworkStep(pass, report => Downloader.GetAssetbundleVersion(report));
+    private IEnumerator ReadBundleVersion(Action pass) =>
+        NetworkStep(pass, "The bundle version", report => Downloader.GetAssetbundleVersion(report));
 
-    private IEnumerator ReadCrcList(Action pass) => NetworkStep(pass, report => Downloader.GetCRCFromServer(report));
+    private IEnumerator ReadCrcList(Action pass) =>
+        NetworkStep(pass, "The bundle list", report => Downloader.GetCRCFromServer(report));
 
-    private IEnumerator DownloadTables(Action pass) => NetworkStep(pass, report =>
+    private IEnumerator DownloadTables(Action pass) => NetworkStep(pass, "The tables' download", report =>
         Downloader.DownloadAssetBundle(AssetBundleDownloader.TableBundles, (_, isComplete, error) =>
         {
             if (isComplete || error.HasValue())
@@ -202,18 +219,17 @@ public sealed class InitHomeSetting : ExtendedBehaviour
     /// <summary>
     /// Starts an operation and waits for its report. A failure or a time-out asks the player to check the connection.
     /// </summary>
-    private IEnumerator NetworkStep(Action pass, Action<Action<bool>> start, double? limitSeconds = null)
+    /// <param name="start">Returns the operation's routine, or null when it has reported already.</param>
+    private IEnumerator NetworkStep(Action pass, string what, Func<Action<bool>, Routine?> start, double? limitSeconds = null)
     {
         bool? succeeded = null;
-        start(result => succeeded ??= result);
-        yield return limitSeconds is { } limit
-            ? new _WaitUntil(() => succeeded is not null, () => succeeded = false, limit)
-            : WaitFor.Condition(() => succeeded is not null);
+        var operation = start(result => succeeded ??= result);
+        yield return _SceneManager.AwaitReport(what, operation, () => succeeded is not null, limitSeconds, () => succeeded = false);
         if (succeeded == true)
         {
             pass();
         }
-        else
+        else if (succeeded == false)
         {
             _SceneManager.ShowPopupCheckInternet(SceneLoadManager.Instance.RefreshThisScene);
         }

@@ -42,17 +42,20 @@ public sealed partial class SM_Home : SceneMainManager
     /// <summary>The scene's root that carries the cloud-save components.</summary>
     public static SceneObject CloudSave => Scenes.Find("/CloudSaveManager")!;
 
-    /// <summary>Asks the cloud whether this device may still play the account, and waits for the answer.</summary>
-    public static IEnumerator CheckDevice(Action onAllowed, Action<AwsConstants.ErrorCode> onRefused)
+    /// <summary>
+    /// Asks the cloud whether this device may still play the account, and waits for the answer. A check that meets a fault
+    /// calls neither, and the player is told that something went wrong.
+    /// </summary>
+    public IEnumerator CheckDevice(Action onAllowed, Action<AwsConstants.ErrorCode> onRefused)
     {
         (bool IsAllowed, AwsConstants.ErrorCode Code)? answer = null;
-        CloudSave.Require<VersionManagerAws>().CheckVersion((isAllowed, code) => answer = (isAllowed, code), false);
-        yield return WaitFor.Condition(() => answer is not null);
+        var check = CloudSave.Require<VersionManagerAws>().CheckVersion((isAllowed, code) => answer = (isAllowed, code), false);
+        yield return AwaitReport("The device check", check, () => answer is not null);
         if (answer is { IsAllowed: false, Code: var reason })
         {
             onRefused(reason);
         }
-        else
+        else if (answer is not null)
         {
             onAllowed();
         }

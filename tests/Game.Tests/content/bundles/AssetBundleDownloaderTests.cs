@@ -45,6 +45,21 @@ public sealed class AssetBundleDownloaderTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void ADownloadMayBringNoMoreThanTheListSays(int sizeOverBundle, bool isTaken)
+    {
+        var bundle = FakeWeb.Zip((Root + "notes/memo.txt", "a"));
+        web.Serve(Set + "all.csv", $"a,1,{bundle.Length + sizeOverBundle}");
+        web.Serve(Set + "a", bundle);
+        ReadCatalogue();
+
+        Assert.Equal(isTaken, Download("a") is null);
+        Assert.Equal(isTaken, downloader.CheckLoadedAssetBundles(["a"]));
+        Assert.Equal(!isTaken, world.Errors.Any(error => error.Contains($"{Set}a: The reply is larger than")));
+    }
+
+    [Theory]
     [InlineData("""{ "0.9": { "Android": 6 } }""", 200)]
     [InlineData("""{ "1.0.0": 8 }""", 200)]
     [InlineData("<?xml version=\"1.0\"?>\n<Error>a,5\n</Error>", 200)]

@@ -30,14 +30,17 @@ public sealed class WebTextTests : IDisposable
     public void FailuresTakeEachCallsOwnPath()
     {
         Assert.Equal("Not here", Await<string?>(done => texts.SendRequestGetText(Page, done)));
-        Assert.Contains("404", Await<string>(done => texts.TextFromWeb(Page, done)));
+        var unreachable = GlobalText.Get_Common(SceneMainManager.CsvTagReloadInternet);
+        Assert.Equal(unreachable, Await<string>(done => texts.TextFromWeb(Page, done)));
+        Assert.Contains("404", Await<string>(done => texts.TextFromWeb(Page, _ => { }, done)));
         Assert.Equal(0, Await<double>(done => texts.Run(texts._SendRequestGetFileSize([Page], done))));
 
         web.Stall("/page");
         web.Stall("/CSV/pub/News.csv");
         world.WaitsForBackgroundWork = false;
         Assert.Null(Await<string?>(done => texts.SendRequestGetText(Page, done, nTimeOutSec: 5)));
-        Assert.Equal("Request timeout", Await<string>(done => texts.TextFromWeb(Page, done)));
+        Assert.Equal(unreachable, Await<string>(done => texts.TextFromWeb(Page, done)));
+        Assert.Equal("Request timeout", Await<string>(done => texts.TextFromWeb(Page, _ => { }, done)));
         Assert.False(Await<bool>(done => texts.CheckFileExist(Page, done)));
         Assert.False(Await<bool>(done => texts.Run(texts.GetCSVFile("News", (came, _) => done(came)))));
     }

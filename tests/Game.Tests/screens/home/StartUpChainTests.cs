@@ -100,6 +100,65 @@ public sealed class StartUpChainTests : IDisposable
         Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
     }
 
+    [Theory]
+    [InlineData("AppMaintenance")]
+    [InlineData("VersionCheckList")]
+    [InlineData("RulesOnUse")]
+    [InlineData("checkuserid")]
+    [InlineData("get-user-stage-data")]
+    [InlineData("GET .*VersionInfo")]
+    [InlineData("RemoteConfig")]
+    [InlineData("version.json")]
+    [InlineData("all.csv")]
+    [InlineData("GET .*csv_gallery")]
+    public void AFaultOfTheGamesOwnInAnyCheckIsLoggedAndToldAndTheTitleStartsItAgain(string request)
+    {
+        var isAgreed = request != "RulesOnUse";
+        if (isAgreed)
+        {
+            Agree();
+        }
+        line.Break(request);
+
+        var exceptions = game.CatchExceptions(() =>
+        {
+            game.TapTitle();
+            game.WaitUntil(() => game.Popups.isHavePopupShowing && Body == GlobalText.Get_Common("Info_UnknownError"));
+        });
+
+        var logged = Assert.Single(exceptions);
+        Assert.Contains("NullReferenceException", logged);
+        Assert.Contains("   at ", logged);
+        Assert.True(Input.Enabled);
+        Assert.False(Device.IsConnecting);
+
+        line.Mend();
+        AnswerAndWaitForTheFirstTitle();
+        game.ToFirstTitle().TapTitle();
+        if (!isAgreed)
+        {
+            game.Answer(1);
+        }
+        game.WaitForHomeMenu();
+        Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
+    }
+
+    [Fact]
+    public void AServerThatTakesTheConnectionAndNeverAnswersShowsTheWaitingSignWithinTwoSeconds()
+    {
+        using var silent = new SilentServer();
+        Agree();
+        line.Divert("AppMaintenance", silent.Address);
+        game.WaitsForBackgroundWork = false;
+
+        game.TapTitle();
+        game.WaitUntil(() => Scenes.FindComponent<LoadingView>() is { Connecting.IsActiveInWorld: true }, seconds: 2);
+
+        game.WaitUntil(() => game.Popups.isHavePopupShowing, seconds: 61);
+        Assert.Equal("接続失敗", game.PopupHeader);
+        Assert.False(Device.IsConnecting);
+    }
+
     [Fact]
     public void AServerThatGoesAwayAfterConsentNeverLeavesAMenuWithoutAnIDOrTheCrcList()
     {
@@ -171,6 +230,8 @@ public sealed class StartUpChainTests : IDisposable
         game.Answer(0);
         game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is { goFastTitle.IsActive: true });
     }
+
+    private string Body => game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!.Text;
 
     private void AnswerAndWaitForTheFirstTitle()
     {
