@@ -62,6 +62,24 @@ public sealed class DamagedTableTests : IDisposable
     }
 
     [Fact]
+    public void APackedTableDamagedWithoutAChangeOfSizeOrTimeIsPackedAgainByTheNextStart()
+    {
+        Morvane.Packer.ContentPacker.Pack(Repository.Assets, content.Path);
+        var file = Path.Combine(content.Path, "resources", "CommonSceneSO.json");
+        var (bytes, time) = (File.ReadAllBytes(file), File.GetLastWriteTimeUtc(file));
+        bytes[20] ^= 0x21;
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, time);
+
+        // What every start of the game does before its window opens.
+        Morvane.Packer.ContentPacker.Pack(Repository.Assets, content.Path);
+        using var game = TestGame.Launch(new() { ContentFolder = content.Path, Server = server }).ToHomeMenu();
+
+        Assert.Null(Notice);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void ACommonTextThatTheTableLacksIsShownInPlainWordsAndLogged()
     {
         using var game = LaunchWith("JP/CSV/common_text/Common_Button.tsv", "without btn_close");
