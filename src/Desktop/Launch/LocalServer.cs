@@ -21,7 +21,11 @@ internal sealed class LocalServer : IDisposable
             CertificateFile = settings.CertificateFile,
             CertificatePassword = settings.CertificatePassword,
             LogError = message => log.Write(new LogEntry(LogLevel.Error, message)),
-            MayKeepDataInMemory = !isShared,
+            DataKeptInMemory = isShared ? null : reason =>
+            {
+                IsKeptInMemory = true;
+                log.Write(new LogEntry(LogLevel.Error, reason));
+            },
             DamagedDataSetAside = isShared ? null : (aside, reason) =>
             {
                 DamagedDatabase = aside;
@@ -42,6 +46,9 @@ internal sealed class LocalServer : IDisposable
 
     /// <summary>Where the database went that could not be read and was replaced by an empty one; null if none was.</summary>
     public string? DamagedDatabase { get; private set; }
+
+    /// <summary>Whether what the server records is lost when it stops, because its database could not be had.</summary>
+    public bool IsKeptInMemory { get; private set; }
 
     /// <summary>Runs the server alone until the process is asked to end.</summary>
     public static void Serve(Settings settings, string url)
