@@ -36,6 +36,11 @@ public sealed class ServerOptions
     /// </summary>
     public Action<string, string>? DamagedDataSetAside { get; init; }
 
-    public static string NewKey() =>
-        RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 40);
+    private const string KeyLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const int KeyLength = 40;
+
+    public static string NewKey() => RandomNumberGenerator.GetString(KeyLetters, KeyLength);
+
+    /// <summary>Whether a text is a key as <see cref="NewKey"/> makes them, whole.</summary>
+    public static bool IsWholeKey(string text) => text.Length == KeyLength && text.All(KeyLetters.Contains);
 }
