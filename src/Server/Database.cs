@@ -198,15 +198,7 @@ internal sealed class Database : IDisposable
         {
             foreach (var (from, to) in Journal(path).Zip(Journal(aside)).Where(pair => Path.Exists(pair.First)))
             {
-                if (Directory.Exists(from))
-                {
-                    Directory.Move(from, to);
-                }
-                else
-                {
-                    File.Move(from, to);
-                }
-
+                Move(from, to);
                 first ??= to;
             }
         }
@@ -220,6 +212,31 @@ internal sealed class Database : IDisposable
     }
 
     private static string[] Journal(string path) => [path, path + "-wal", path + "-shm"];
+
+    private static void Move(string from, string to)
+    {
+        try
+        {
+            if (Directory.Exists(from))
+            {
+                Directory.Move(from, to);
+            }
+            else
+            {
+                File.Move(from, to);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where a file cannot be renamed, it is copied and then deleted; a copy whose original stays would be litter.
+            if (File.Exists(from) && File.Exists(to))
+            {
+                File.Delete(to);
+            }
+
+            throw;
+        }
+    }
 
     /// <summary>Never opens the file while a part of the damaged database stands at its path.</summary>
     private static SqliteConnection OpenAfresh(string path, Action<string>? fallBack, Action<string> setAside)

@@ -106,6 +106,7 @@ public sealed class StartupTests : IDisposable
             Assert.Contains("errors.log", notice.Body);
             Assert.DoesNotContain("already exists", File.ReadAllText(log.FilePath));
             Assert.False(File.Exists(Database));
+            Assert.DoesNotContain(Directory.GetFiles(Path.GetDirectoryName(Database)!), file => file.EndsWith(".damaged-wal"));
             Assert.Equal(HttpStatusCode.OK, await Call(startup, "create-user"));
             Assert.Equal(HttpStatusCode.Found, await Call(startup, "checkuserid"));
         }
