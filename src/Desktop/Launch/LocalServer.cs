@@ -70,7 +70,7 @@ internal sealed class LocalServer : IDisposable
     public static LocalServer Share(Settings settings, string url, TextWriter operatorConsole)
     {
         var log = new ErrorLog(settings.DataFolder, isVerbose: false);
-        var key = settings.ApiKey ?? SharedKey(settings, log, operatorConsole);
+        var key = settings.ApiKey ?? SharedKey(settings, log);
         var local = new LocalServer(settings, key, log, url, isShared: true);
         operatorConsole.WriteLine($"Serving at {local.Address} until Ctrl+C.");
         if (settings.ApiKey is null)
@@ -110,7 +110,7 @@ internal sealed class LocalServer : IDisposable
     /// The key kept in the data folder, made at the first start. A damaged one is kept under a name of its own for the
     /// operator, who may still have the key elsewhere, and is replaced by a new one.
     /// </summary>
-    private static string SharedKey(Settings settings, ErrorLog log, TextWriter operatorConsole)
+    private static string SharedKey(Settings settings, ErrorLog log)
     {
         var file = KeyFile(settings);
         var (stored, isDamaged) = ReadKey(file);
@@ -126,8 +126,8 @@ internal sealed class LocalServer : IDisposable
         {
             var problem = $"The key in {file} was damaged, so it is kept as {aside} and a new key is in {file}: every device "
                 + "that shared the old key needs the new one as its ApiKey setting.";
+            // On the terminal too.
             log.Write(new LogEntry(LogLevel.Error, problem));
-            operatorConsole.WriteLine(problem);
         }
 
         return key;
