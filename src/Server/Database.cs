@@ -32,13 +32,13 @@ internal sealed class Database : IDisposable
     private readonly Lock turn = new();
 
     /// <param name="fallBack">
-    /// When given, a file that cannot be written is copied into memory instead, and this is told why. The copy is lost when the
-    /// database is disposed, and the file stays as it was.
+    /// When given, a file that cannot be written, or a damaged one that cannot be moved aside whole, is copied into memory
+    /// instead, and this is told why. The copy is lost when the database is disposed, and the file stays as it was.
     /// </param>
     /// <param name="setAside">
     /// When given, a file that cannot be read is moved aside with its journal, under a name of its own, and a new one is made
-    /// in its place; this is told the path that it now has and why it could not be read. Otherwise such a file stops the
-    /// opening.
+    /// in its place; this is told the first path that it now has and why it could not be read. A journal that stands without
+    /// its database is moved aside so too. Otherwise either stops the opening.
     /// </param>
     public Database(string path, Action<string>? fallBack = null, Action<string, string>? setAside = null)
     {
@@ -123,9 +123,13 @@ internal sealed class Database : IDisposable
                 path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = OwnerOnly });
         }
 
-        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+        // Only where it differs: a file that need not change is not refused for being the server's to read alone.
+        foreach (var file in Journal(path).Where(File.Exists))
         {
-            File.SetUnixFileMode(file, OwnerOnly);
+            if (File.GetUnixFileMode(file) != OwnerOnly)
+            {
+                File.SetUnixFileMode(file, OwnerOnly);
+            }
         }
     }
 
@@ -135,6 +139,17 @@ internal sealed class Database : IDisposable
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
+            if (Directory.Exists(path))
+            {
+                throw new IOException($"{path} is a folder.");
+            }
+
+            // SQLite would take it for the journal of the new database, and play its changes into it.
+            if (!File.Exists(path) && Journal(path).Skip(1).FirstOrDefault(Path.Exists) is { } stale)
+            {
+                throw new SqliteException($"{stale} is the journal of a database that is no longer there.", SQLitePCL.raw.SQLITE_CORRUPT);
+            }
+
             KeepPrivate(path);
             connection.Open();
             Check(connection);
@@ -166,30 +181,69 @@ internal sealed class Database : IDisposable
     private static bool IsDamaged(Exception error) =>
         error.InnerException is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB };
 
-    /// <summary>Moves the file and its journal to the first free name of the form "server.db.damaged-2", and says where.</summary>
-    private static string SetAside(string path)
+    /// <summary>
+    /// Moves the file and its journal, whichever of them are there, to the first free name of the form "server.db.damaged-2",
+    /// and tells the first path that it moved to. Stops at the first that cannot be moved.
+    /// </summary>
+    private static void SetAside(string path, Action<string> moved)
     {
         var aside = path + ".damaged";
-        for (var number = 2; Journal(aside).Any(File.Exists); number++)
+        for (var number = 2; Journal(aside).Any(Path.Exists); number++)
         {
             aside = $"{path}.damaged-{number}";
         }
 
-        foreach (var (from, to) in Journal(path).Zip(Journal(aside)).Where(pair => File.Exists(pair.First)))
+        string? first = null;
+        try
         {
-            File.Move(from, to);
+            foreach (var (from, to) in Journal(path).Zip(Journal(aside)).Where(pair => Path.Exists(pair.First)))
+            {
+                Move(from, to);
+                first ??= to;
+            }
         }
-
-        return aside;
+        finally
+        {
+            if (first is not null)
+            {
+                moved(first);
+            }
+        }
     }
 
     private static string[] Journal(string path) => [path, path + "-wal", path + "-shm"];
 
+    private static void Move(string from, string to)
+    {
+        try
+        {
+            if (Directory.Exists(from))
+            {
+                Directory.Move(from, to);
+            }
+            else
+            {
+                File.Move(from, to);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where a file cannot be renamed, it is copied and then deleted; a copy whose original stays would be litter.
+            if (File.Exists(from) && File.Exists(to))
+            {
+                File.Delete(to);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Never opens the file while a part of the damaged database stands at its path.</summary>
     private static SqliteConnection OpenAfresh(string path, Action<string>? fallBack, Action<string> setAside)
     {
         try
         {
-            setAside(SetAside(path));
+            SetAside(path, setAside);
             return Open(path);
         }
         catch (Exception error) when (fallBack is not null && error is IOException or UnauthorizedAccessException)

@@ -34,7 +34,7 @@ public sealed class GameServer : IAsyncDisposable
         var app = Build(options);
         var server = new GameServer(app, new Database(
             Path.Combine(options.DataFolder, "server.db"),
-            options.MayKeepDataInMemory ? options.LogError : null,
+            options.DataKeptInMemory,
             options.DamagedDataSetAside));
         try
         {

@@ -24,10 +24,11 @@ public sealed class ServerOptions
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
 
     /// <summary>
-    /// Whether a database that cannot be written is copied into memory and the reason given to <see cref="LogError"/>, so that
-    /// a game that brings its own server can still be played. Otherwise starting fails.
+    /// When given, a database that cannot be written, or a damaged one that cannot be moved out of the way, is copied into
+    /// memory, so that a game that brings its own server can still be played, and this is told why. When null, such a
+    /// database stops the start.
     /// </summary>
-    public bool MayKeepDataInMemory { get; init; }
+    public Action<string>? DataKeptInMemory { get; init; }
 
     /// <summary>
     /// Told the new path of a database that could not be read, which has been moved there so that an empty one could take
@@ -35,6 +36,11 @@ public sealed class ServerOptions
     /// </summary>
     public Action<string, string>? DamagedDataSetAside { get; init; }
 
-    public static string NewKey() =>
-        RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", 40);
+    private const string KeyLetters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    private const int KeyLength = 40;
+
+    public static string NewKey() => RandomNumberGenerator.GetString(KeyLetters, KeyLength);
+
+    /// <summary>Whether a text is a key as <see cref="NewKey"/> makes them, whole.</summary>
+    public static bool IsWholeKey(string text) => text.Length == KeyLength && text.All(KeyLetters.Contains);
 }

@@ -68,6 +68,27 @@ public sealed class ContentPackerTests : IDisposable
         Assert.Single(CrcList(assets));
     }
 
+    /// <summary>A failing disk or a bad copy changes bytes and leaves the size and the time as they were.</summary>
+    [Theory]
+    [InlineData("resources/moon.png")]
+    [InlineData(Bundles + "csv_home")]
+    [InlineData(Bundles + "all.csv")]
+    public void Output_damaged_without_a_change_of_size_or_time_is_mended(string file)
+    {
+        assets.Pack();
+        var path = assets.Output(file);
+        var (packed, time) = (File.ReadAllBytes(path), File.GetLastWriteTimeUtc(path));
+        var damaged = packed.ToArray();
+        damaged[damaged.Length / 2] ^= 0x21;
+        File.WriteAllBytes(path, damaged);
+        File.SetLastWriteTimeUtc(path, time);
+
+        Assert.Equal(1, assets.Pack().Written);
+
+        Assert.Equal(packed, File.ReadAllBytes(path));
+        Assert.Equal(default, assets.Pack());
+    }
+
     [Fact]
     public void A_link_packs_a_folder_in_a_second_place()
     {

@@ -139,8 +139,7 @@ public sealed class GameServerTests : RunningServer
             ContentFolder = ContentFolder,
             DataFolder = folder,
             ApiKey = "key",
-            MayKeepDataInMemory = mayKeepDataInMemory,
-            LogError = told.Add,
+            DataKeptInMemory = mayKeepDataInMemory ? told.Add : null,
         };
         async Task<HttpStatusCode> Call(GameServer server, string path)
         {

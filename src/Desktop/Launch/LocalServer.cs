@@ -1,4 +1,6 @@
+using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Morvane.Engine;
 using Morvane.Server;
 
 namespace Morvane.Desktop;
@@ -22,7 +24,11 @@ internal sealed class LocalServer : IDisposable
             CertificateFile = settings.CertificateFile,
             CertificatePassword = settings.CertificatePassword,
             LogError = message => log.Write(new LogEntry(LogLevel.Error, message)),
-            MayKeepDataInMemory = !isShared,
+            DataKeptInMemory = isShared ? null : reason =>
+            {
+                IsKeptInMemory = true;
+                log.Write(new LogEntry(LogLevel.Error, reason));
+            },
             DamagedDataSetAside = isShared ? null : (aside, reason) =>
             {
                 DamagedDatabase = aside;
@@ -48,6 +54,9 @@ internal sealed class LocalServer : IDisposable
     /// <summary>Where the database went that could not be read and was replaced by an empty one; null if none was.</summary>
     public string? DamagedDatabase { get; private set; }
 
+    /// <summary>Whether what the server records is lost when it stops, because its database could not be had.</summary>
+    public bool IsKeptInMemory { get; private set; }
+
     /// <summary>Runs the server alone until the process is asked to end.</summary>
     public static void Serve(Settings settings, string url)
     {
@@ -64,38 +73,76 @@ internal sealed class LocalServer : IDisposable
         GameLauncher.Guard(log, "The server", () =>
         {
             Installation.PackContent();
-            var key = settings.ApiKey ?? StoredKey(settings) ?? StoreNewKey(settings);
-            using var local = new LocalServer(settings, key, log, url, isShared: true);
-            Console.WriteLine($"Serving at {local.Address} until Ctrl+C.");
-            if (settings.ApiKey is null)
-            {
-                Console.WriteLine($"Each device needs the key in {KeyFile(settings)} as its ApiKey setting.");
-            }
-
+            using var local = Share(settings, url, Console.Out);
             local.server.WaitForShutdownAsync().GetAwaiter().GetResult();
             return 0;
         });
     }
 
+    /// <summary>Starts the server for other devices, and tells its operator what they need.</summary>
+    public static LocalServer Share(Settings settings, string url, TextWriter operatorConsole)
+    {
+        var log = new ErrorLog(settings.DataFolder, isVerbose: false);
+        var key = settings.ApiKey ?? SharedKey(settings, log);
+        var local = new LocalServer(settings, key, log, url, isShared: true);
+        operatorConsole.WriteLine($"Serving at {local.Address} until Ctrl+C.");
+        if (settings.ApiKey is null)
+        {
+            operatorConsole.WriteLine($"Each device needs the key in {KeyFile(settings)} as its ApiKey setting.");
+        }
+
+        return local;
+    }
+
     /// <summary>The key that <see cref="Serve"/> made for this data folder, if it has made one.</summary>
-    public static string? StoredKey(Settings settings) =>
-        File.Exists(KeyFile(settings)) && File.ReadAllText(KeyFile(settings)).Trim() is { Length: > 0 } key ? key : null;
+    /// <exception cref="LaunchException">Its file holds no whole key.</exception>
+    public static string? StoredKey(Settings settings) => ReadKey(KeyFile(settings)) switch
+    {
+        (var key, false) => key,
+        _ => throw new LaunchException($"The key in {KeyFile(settings)} is damaged. Set {Settings.EnvironmentPrefix}APIKEY, "
+            + $"or \"ApiKey\" in {settings.FilePath}, to the key of the server."),
+    };
 
     public void Dispose() => server.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
     private static string KeyFile(Settings settings) => Path.Combine(settings.DataFolder, "server.key");
 
-    private static string StoreNewKey(Settings settings)
+    /// <summary>A file that holds less or more than one whole key, as a failing disk or a killed copy leaves it, is damaged.</summary>
+    private static (string? Key, bool IsDamaged) ReadKey(string file)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
+        if (!File.Exists(file))
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return (null, false);
         }
 
+        var text = File.ReadAllText(file).TrimEnd();
+        return ServerOptions.IsWholeKey(text) ? (text, false) : (null, true);
+    }
+
+    /// <summary>
+    /// The key kept in the data folder, made at the first start. A damaged one is kept under a name of its own for the
+    /// operator, who may still have the key elsewhere, and is replaced by a new one.
+    /// </summary>
+    private static string SharedKey(Settings settings, ErrorLog log)
+    {
+        var file = KeyFile(settings);
+        var (stored, isDamaged) = ReadKey(file);
+        if (stored is not null)
+        {
+            return stored;
+        }
+
+        var aside = isDamaged ? SafeFile.SetAside(file) : null;
         var key = ServerOptions.NewKey();
-        using var file = new StreamWriter(KeyFile(settings), options);
-        file.WriteLine(key);
+        SafeFile.Write(file, Encoding.ASCII.GetBytes(key + "\n"), ownerOnly: true);
+        if (aside is not null)
+        {
+            var problem = $"The key in {file} was damaged, so it is kept as {aside} and a new key is in {file}: every device "
+                + "that shared the old key needs the new one as its ApiKey setting.";
+            // On the terminal too.
+            log.Write(new LogEntry(LogLevel.Error, problem));
+        }
+
         return key;
     }
 }

@@ -45,18 +45,37 @@ internal sealed class Startup : IDisposable
 
         var key = ServerOptions.NewKey();
         var server = new LocalServer(settings, key, log);
-        if (server.DamagedDatabase is { } aside)
+        if (ServerNotice(server) is { } notice)
         {
-            notices.Add(new StartupNotice(
-                "The game's records on this machine were damaged",
-                "They could not be read, so they have been started afresh. The backups and presents that they kept are lost; "
-                + $"your progress in the game is kept apart from them and does not suffer. The damaged file is kept as {aside}."));
+            notices.Add(notice);
         }
 
         return new Startup(server.Address, key, server, notices);
     }
 
     public void Dispose() => server?.Dispose();
+
+    private static StartupNotice? ServerNotice(LocalServer server)
+    {
+        const string Damaged = "The game's records on this machine were damaged";
+        const string NotKept = "so what they record from now on, such as a backup or a present, is kept only until the game ends.";
+        const string Lost = "The backups and presents that they kept are lost; your progress in the game is kept apart from them "
+            + "and does not suffer.";
+        return (server.DamagedDatabase, server.IsKeptInMemory) switch
+        {
+            ({ } aside, false) => new StartupNotice(
+                Damaged, $"They could not be read, so they have been started afresh. {Lost} The damaged file is kept as {aside}."),
+            ({ } aside, true) => new StartupNotice(
+                Damaged,
+                $"They could not be read, and their file cannot be replaced, {NotKept} {Lost} The damaged file is kept as "
+                + $"{aside}; the details are in errors.log in the data folder."),
+            (null, true) => new StartupNotice(
+                "The game's records on this machine cannot be kept",
+                $"Their file cannot be written, {NotKept} Your progress in the game is kept apart from them and does not suffer. "
+                + "The details are in errors.log in the data folder."),
+            _ => null,
+        };
+    }
 
     private static string KeyForOtherServer(Settings settings) =>
         settings.ApiKey ?? LocalServer.StoredKey(settings) ?? throw new LaunchException(

@@ -182,14 +182,7 @@ internal sealed class PrefsFile
     {
         try
         {
-            var aside = file + ".damaged";
-            for (var number = 2; File.Exists(aside); number++)
-            {
-                aside = $"{file}.damaged-{number}";
-            }
-
-            File.Move(file, aside);
-            return aside;
+            return SafeFile.SetAside(file);
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -10,13 +10,22 @@ public static class SafeFile
     /// Replaces a file in one step, making its folder if need be: a reader finds the old content or the new, never a mix.
     /// The old content moves to <paramref name="backupPath"/> when that is given.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    /// <param name="ownerOnly">Whether only the user who runs the program may read or change the new file (on Unix).</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.ReadWrite, Share = FileShare.None };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+        {
+            // A draft that a killed run left keeps the rights that it was made with.
+            File.Delete(draft);
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
         try
         {
-            using var stream = File.Create(draft);
+            using var stream = new FileStream(draft, options);
             stream.Write(content);
             stream.Flush(flushToDisk: true);
         }
@@ -34,6 +43,23 @@ public static class SafeFile
         {
             File.Move(draft, path, overwrite: true);
         }
+    }
+
+    /// <summary>
+    /// Moves a damaged file out of the way, to be rescued by hand, under the first free name of the form "name.damaged",
+    /// "name.damaged-2" and so on, so that a later damage keeps the earlier file too.
+    /// </summary>
+    /// <returns>Where it is now.</returns>
+    public static string SetAside(string file)
+    {
+        var aside = file + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+        {
+            aside = $"{file}.damaged-{number}";
+        }
+
+        File.Move(file, aside);
+        return aside;
     }
 
     /// <summary>The full path of a name below a folder, or null when the name would lead anywhere else.</summary>

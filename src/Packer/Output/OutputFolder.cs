@@ -14,7 +14,8 @@ internal sealed class OutputFolder : IDisposable
     private readonly string root;
     private readonly FileStream turn;
     private readonly Lazy<HashSet<string>> previous;
-    private readonly ConcurrentDictionary<string, string> current = [];
+    private readonly Lazy<Dictionary<string, string>> held;
+    private readonly ConcurrentDictionary<string, (string IndexLine, string Content)> current = [];
     private int written;
 
     public OutputFolder(string root)
@@ -22,6 +23,7 @@ internal sealed class OutputFolder : IDisposable
         this.root = Directory.CreateDirectory(root).FullName;
         turn = WaitForTurn(PathOf(".lock"));
         previous = new(() => File.Exists(IndexPath) ? [.. File.ReadLines(IndexPath)] : []);
+        held = new(ReadContents);
     }
 
     public int Written => written;
@@ -32,16 +34,22 @@ internal sealed class OutputFolder : IDisposable
 
     public string PathOf(string path) => Path.Combine(root, path);
 
-    /// <summary>True when the last run was complete, had this input, and its output has not been touched since.</summary>
-    public bool IsSealedFor(string input) => File.Exists(SealPath) && File.ReadAllText(SealPath) == SealFor(input);
+    /// <summary>
+    /// True when the last run was complete, had this input, and every file of its output still holds what it wrote. Sizes and
+    /// times are not enough: a failing disk or a bad copy changes bytes and leaves them as they were.
+    /// </summary>
+    public bool IsSealedFor(string input) => File.Exists(SealPath) && File.ReadAllText(SealPath) == SealFor(input, held.Value);
 
-    public void Seal(string input) => File.WriteAllText(SealPath, SealFor(input));
+    /// <summary>Call it after <see cref="Finish"/>, when the output holds exactly what this run put.</summary>
+    public void Seal(string input) =>
+        File.WriteAllText(SealPath, SealFor(input, current.ToDictionary(entry => entry.Key, entry => entry.Value.Content)));
 
     public void Put(string path, OutputFile content)
     {
-        var target = new FileInfo(PathOf(path));
-        if (!target.Exists || !previous.Value.Contains(IndexLine(path, content, target)))
+        var line = held.Value.TryGetValue(path, out var onDisk) ? IndexLine(path, content, onDisk) : null;
+        if (line is null || !previous.Value.Contains(line))
         {
+            var target = new FileInfo(PathOf(path));
             target.Directory!.Create();
             var draft = PathOf($".draft-{Environment.CurrentManagedThreadId}");
             using (var stream = File.Create(draft))
@@ -49,12 +57,13 @@ internal sealed class OutputFolder : IDisposable
                 content.WriteTo(stream);
             }
 
+            onDisk = Fingerprint.OfFile(draft);
             File.Move(draft, target.FullName, overwrite: true);
-            target.Refresh();
+            line = IndexLine(path, content, onDisk);
             Interlocked.Increment(ref written);
         }
 
-        current[path] = IndexLine(path, content, target);
+        current[path] = (line, onDisk!);
     }
 
     /// <summary>Removes whatever this run did not put, and records the rest for the next one.</summary>
@@ -70,13 +79,16 @@ internal sealed class OutputFolder : IDisposable
             }
         }
 
-        File.WriteAllLines(IndexPath, current.Values);
+        File.WriteAllLines(IndexPath, current.Values.Select(entry => entry.IndexLine));
     }
 
     public void Dispose() => turn.Dispose();
 
-    private static string IndexLine(string path, OutputFile content, FileInfo file) =>
-        $"{path} {content.Identity} {file.Length} {file.LastWriteTimeUtc.Ticks}";
+    /// <param name="onDisk">The fingerprint of what the file holds.</param>
+    private static string IndexLine(string path, OutputFile content, string onDisk) => $"{path} {content.Identity} {onDisk}";
+
+    private static string SealFor(string input, IReadOnlyDictionary<string, string> contents) => Fingerprint.Of(
+        [input, .. contents.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key} {entry.Value}")]);
 
     private static FileStream WaitForTurn(string lockPath)
     {
@@ -94,5 +106,9 @@ internal sealed class OutputFolder : IDisposable
         }
     }
 
-    private string SealFor(string input) => Fingerprint.Of([input, .. Areas.Select(area => Fingerprint.OfListing(PathOf(area)))]);
+    /// <summary>The fingerprint of every file of the output, by its path. They are read side by side.</summary>
+    private Dictionary<string, string> ReadContents() => Areas.SelectMany(area => Folders.Files(PathOf(area)))
+        .Select(file => file.FullName).ToList().AsParallel()
+        .Select(file => (Path: Folders.Relative(root, file), Content: Fingerprint.OfFile(file)))
+        .ToDictionary(file => file.Path, file => file.Content);
 }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Morvane.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -42,6 +44,78 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(damaged[0], File.ReadAllBytes(Database + ".damaged"));
     }
 
+    [Fact]
+    public async Task AJournalLeftWithoutItsDatabaseIsSetAsideBeforeANewDatabaseIsOpened()
+    {
+        var log = new ErrorLog(data.Path, isVerbose: false);
+        byte[] journal;
+        using (var first = Startup.Begin(new Settings(data.Path), null, log))
+        {
+            Assert.Equal(HttpStatusCode.OK, await Call(first, "create-user"));
+            journal = File.ReadAllBytes(Database + "-wal");
+        }
+        // As an earlier start leaves it that set a damaged database aside but could not move its journal.
+        File.Move(Database, Database + ".damaged");
+        File.WriteAllBytes(Database + "-wal", journal);
+
+        using var startup = Startup.Begin(new Settings(data.Path), null, log);
+
+        Assert.Equal(HttpStatusCode.NotFound, await Call(startup, "checkuserid"));
+        var notice = Assert.Single(startup.Notices);
+        Assert.Equal("The game's records on this machine were damaged", notice.Header);
+        Assert.Contains(Database + ".damaged-2-wal", notice.Body);
+        Assert.Equal(journal, File.ReadAllBytes(Database + ".damaged-2-wal"));
+        Assert.Contains(Database + ".damaged-2-wal", File.ReadAllText(log.FilePath));
+    }
+
+    [Theory]
+    [InlineData("a folder in its place", "The game's records on this machine cannot be kept")]
+    [InlineData("a damaged file whose journal cannot be moved", "The game's records on this machine were damaged")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public async Task ADatabaseThatCannotBeHadIsKeptInMemoryAndTheGameIsToldThatItIsNotKept(string obstacle, string header)
+    {
+        var log = new ErrorLog(data.Path, isVerbose: false);
+        var journal = Database + "-wal";
+        if (obstacle.StartsWith("a folder"))
+        {
+            Directory.CreateDirectory(Database);
+        }
+        else if (!Environment.IsPrivilegedProcess)
+        {
+            // Only root can pin one file of a folder in place, by making it immutable.
+            return;
+        }
+        else
+        {
+            using (Startup.Begin(new Settings(data.Path), null, log))
+            {
+            }
+            Damage("header overwritten");
+            File.WriteAllText(journal, "what a failing disk left");
+            File.SetUnixFileMode(journal, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            Immutable(journal, true);
+        }
+
+        try
+        {
+            using var startup = Startup.Begin(new Settings(data.Path), null, log);
+
+            var notice = Assert.Single(startup.Notices);
+            Assert.Equal(header, notice.Header);
+            Assert.Contains("kept only until the game ends", notice.Body);
+            Assert.Contains("errors.log", notice.Body);
+            Assert.DoesNotContain("already exists", File.ReadAllText(log.FilePath));
+            Assert.False(File.Exists(Database));
+            Assert.DoesNotContain(Directory.GetFiles(Path.GetDirectoryName(Database)!), file => file.EndsWith(".damaged-wal"));
+            Assert.Equal(HttpStatusCode.OK, await Call(startup, "create-user"));
+            Assert.Equal(HttpStatusCode.Found, await Call(startup, "checkuserid"));
+        }
+        finally
+        {
+            Immutable(journal, false);
+        }
+    }
+
     [Theory]
     [InlineData("""{ "Debug": """)]
     [InlineData("""{ "ServerUrl": "http://far.example" }""")]
@@ -56,6 +130,26 @@ public sealed class StartupTests : IDisposable
         Assert.DoesNotContain("\n", startup.Notices[0].Body);
         Assert.Contains("settings.json", Assert.Single(File.ReadAllLines(log.FilePath)));
         Assert.True(startup.Address.IsLoopback);
+    }
+
+    /// <summary>Found, when the user was there; otherwise the status of the reply.</summary>
+    private static async Task<HttpStatusCode> Call(Startup startup, string endpoint)
+    {
+        using var client = new HttpClient { BaseAddress = startup.Address, DefaultRequestHeaders = { { "x-api-key", startup.Key } } };
+        var reply = await client.PostAsync("Morvane_remake/" + endpoint, new StringContent("""{"id":"Ab12Cd34","platform":1}"""));
+        return reply.StatusCode == HttpStatusCode.OK && endpoint == "checkuserid"
+            ? (await reply.Content.ReadAsStringAsync()).Contains("true") ? HttpStatusCode.Found : HttpStatusCode.NotFound
+            : reply.StatusCode;
+    }
+
+    private static void Immutable(string path, bool immutable)
+    {
+        if (File.Exists(path) && Environment.IsPrivilegedProcess)
+        {
+            using var change = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+            change.WaitForExit();
+            Assert.Equal(0, change.ExitCode);
+        }
     }
 
     private byte[] Damage(string damage)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Game;
 
 /// <summary>The persistent service that keeps the story's progress. Chapters, stages and stories are counted from 1.</summary>
@@ -25,7 +27,8 @@ public sealed class StageDataManager : GalleryDataManager
     public void Init_Start()
     {
         InitPlayerPrefs.LoadInitData_Gallery();
-        var mended = ProgressStrings().Where(entry => Mend(entry.Key, entry.Fresh)).Select(entry => entry.Name).ToList();
+        var mended = ProgressStrings().Where(entry => Mend(entry.Key, entry.Fresh, entry.Highest))
+            .Select(entry => entry.Name).ToList();
         if (mended.Count > 0)
         {
             StartupNotices.Tell(new StartupNotice(
@@ -37,34 +40,47 @@ public sealed class StageDataManager : GalleryDataManager
         StageDataBase_SetupData();
     }
 
-    /// <summary>Every saved string of digits, with its value for a new player and its name for the player.</summary>
-    private static IEnumerable<(string Key, string Fresh, string Name)> ProgressStrings() =>
-    [
-        .. Enumerable.Range(1, PPKey.MAX_DATA_ChapterCount).Select(chapter =>
-            (PPKey.Stage_Comp(chapter), "1".PadRight(PPKey.MAX_DATA_StageCount(chapter), '0'), $"chapter {chapter}")),
-        (PPKey.string_SpecialStory_Data, new string('0', PPKey.MAX_SPECIALSTORY_COUNT), "the character stories"),
-        (PPKey.string_Gallery_Still, new string('0', PPKey.MAX_DATA_StillCount), "the gallery's stills"),
-        (PPKey.string_Gallery_Background, new string('0', PPKey.MAX_DATA_BackgroundCount), "the gallery's backgrounds"),
-        (PPKey.string_Gallery_Profile, new string('0', PPKey.MAX_DATA_Profile), "the gallery's profiles"),
-        (PPKey.string_Gallery_Tutorial, new string('0', PPKey.MAX_DATA_GalleryTutorial), "the gallery's guide"),
-    ];
+    /// <summary>
+    /// Every saved string of digits, with its value for a new player, the highest digit that one of its statuses has, and its
+    /// name for the player.
+    /// </summary>
+    private static IEnumerable<(string Key, string Fresh, char Highest, string Name)> ProgressStrings()
+    {
+        char stage = HighestOf<enumStageStatus>(), cell = HighestOf<GalleryCellStatus>();
+        return
+        [
+            .. Enumerable.Range(1, PPKey.MAX_DATA_ChapterCount).Select(chapter =>
+                (PPKey.Stage_Comp(chapter), "1".PadRight(PPKey.MAX_DATA_StageCount(chapter), '0'), stage, $"chapter {chapter}")),
+            (PPKey.string_SpecialStory_Data, new string('0', PPKey.MAX_SPECIALSTORY_COUNT), stage, "the character stories"),
+            (PPKey.string_Gallery_Still, new string('0', PPKey.MAX_DATA_StillCount), cell, "the gallery's stills"),
+            (PPKey.string_Gallery_Background, new string('0', PPKey.MAX_DATA_BackgroundCount), cell, "the gallery's backgrounds"),
+            (PPKey.string_Gallery_Profile, new string('0', PPKey.MAX_DATA_Profile), HighestOf<ProfileDataStatus>(),
+                "the gallery's profiles"),
+            // Its first digit turns 1 once the profiles' guide was shown.
+            (PPKey.string_Gallery_Tutorial, new string('0', PPKey.MAX_DATA_GalleryTutorial), '1', "the gallery's guide"),
+        ];
+    }
+
+    private static char HighestOf<T>() where T : struct, Enum =>
+        (char)('0' + Enum.GetValues<T>().Max(status => Convert.ToInt32(status, CultureInfo.InvariantCulture)));
 
     /// <summary>
-    /// Writes a missing string. One that is empty, holds something else than digits or is no string at all would lock what it
-    /// stands for, so it gets the new player's value wherever it holds no digit.
+    /// Writes a missing string. One that is empty, holds something else than the digits of its statuses or is no string at all
+    /// would lock what it stands for, or open it, so it gets the new player's value wherever it holds no such digit.
     /// </summary>
     /// <returns>Whether the stored value could not be read.</returns>
-    private static bool Mend(string key, string fresh)
+    private static bool Mend(string key, string fresh, char highest)
     {
         InitPlayerPrefs.InitQuietly(key, fresh);
         var stored = PPManager.GetString(key);
-        if (stored.Length > 0 && stored.All(char.IsAsciiDigit))
+        bool IsStatus(char digit) => digit >= '0' && digit <= highest;
+        if (stored.Length > 0 && stored.All(IsStatus))
         {
             return false;
         }
 
         var mended = string.Concat(Enumerable.Range(0, Math.Max(stored.Length, fresh.Length)).Select(slot =>
-            slot < stored.Length && char.IsAsciiDigit(stored[slot]) ? stored[slot] : slot < fresh.Length ? fresh[slot] : '0'));
+            slot < stored.Length && IsStatus(stored[slot]) ? stored[slot] : slot < fresh.Length ? fresh[slot] : '0'));
         Log.Error($"The saved progress {key} held \"{stored}\", which cannot be read; it is now \"{mended}\".");
         PPManager.SetString(key, mended);
         return true;

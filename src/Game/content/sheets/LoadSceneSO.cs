@@ -5,10 +5,12 @@ namespace Morvane.Game;
 /// </summary>
 public sealed class LoadSceneSO : DataAsset<LoadSceneSO>
 {
-    /// <summary>The tables to cache, in order.</summary>
-    public List<CSVTag> List_CSV { get; init; } = [];
+    // Both must be in the file, so that JSON of another shape is found damaged instead of read as a scene that needs nothing.
 
-    public List<string> List_Assetbundle { get; init; } = [];
+    /// <summary>The tables to cache, in order.</summary>
+    public required List<CSVTag> List_CSV { get; init; }
+
+    public required List<string> List_Assetbundle { get; init; }
 
     /// <summary>
     /// False, having told the player, when the list is there but cannot be read; a scene without a list needs nothing.

@@ -42,6 +42,43 @@ public sealed class DamagedTableTests : IDisposable
         Assert.True(game.Host.QuitRequested);
     }
 
+    /// <summary>Valid JSON that is not a load list would give the scene none of its tables, and nothing to tap.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "List_CSV": [] }""")]
+    public void ALoadListOfTheWrongShapeIsToldWhenItsSceneIsEntered(string json)
+    {
+        using var game = LaunchWith("GameSceneSO.json", json).ToHomeMenu();
+        new Playthrough(game).Play("the way to the first stage", ["home GameStart"]);
+        var firstStage = SceneMainManager.Find<SM_StageSelect>()!.goParentCellList.Find("1_1")!;
+        game.Tap(firstStage.GetAllInChildren<Button>()[0].Object);
+        game.Answer(1);
+        game.WaitUntil(() => Notice is { Visible: true }, seconds: 20);
+
+        Assert.Equal("Part of the game is damaged", Notice!.headerText.Text);
+        Assert.Contains(game.Errors, error => error.Contains("GameSceneSO"));
+        game.Tap(Button(caption => caption == "Back to Home").Object);
+        game.WaitForHomeMenu();
+    }
+
+    [Fact]
+    public void APackedTableDamagedWithoutAChangeOfSizeOrTimeIsPackedAgainByTheNextStart()
+    {
+        Morvane.Packer.ContentPacker.Pack(Repository.Assets, content.Path);
+        var file = Path.Combine(content.Path, "resources", "CommonSceneSO.json");
+        var (bytes, time) = (File.ReadAllBytes(file), File.GetLastWriteTimeUtc(file));
+        bytes[20] ^= 0x21;
+        File.WriteAllBytes(file, bytes);
+        File.SetLastWriteTimeUtc(file, time);
+
+        // What every start of the game does before its window opens.
+        Morvane.Packer.ContentPacker.Pack(Repository.Assets, content.Path);
+        using var game = TestGame.Launch(new() { ContentFolder = content.Path, Server = server }).ToHomeMenu();
+
+        Assert.Null(Notice);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void ACommonTextThatTheTableLacksIsShownInPlainWordsAndLogged()
     {
@@ -105,6 +142,10 @@ public sealed class DamagedTableTests : IDisposable
             {
                 var lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n');
                 bytes = System.Text.Encoding.UTF8.GetBytes(string.Join('\n', lines.Where(line => !line.StartsWith(damage[8..] + "\t"))));
+            }
+            else if (name == damagedFile && damage.StartsWith('{'))
+            {
+                bytes = System.Text.Encoding.UTF8.GetBytes(damage);
             }
             else if (name == damagedFile)
             {

@@ -57,6 +57,11 @@ public sealed class StartupNoticeTests : IDisposable
     [InlineData("string_Gallery_Background", "\"\"", "0")]
     [InlineData("string_Gallery_Profile", "\"\"", "0")]
     [InlineData("string_Gallery_Tutorial", "\"\"", "0")]
+    [InlineData("string_Stage01_Comp", "\"9x\"", "10")]
+    [InlineData("string_SpecialStory_Data", "\"2223\"", "2220")]
+    [InlineData("string_Gallery_Background", "\"2129\"", "2120")]
+    [InlineData("string_Gallery_Profile", "\"0210000007\"", "0210000000")]
+    [InlineData("string_Gallery_Tutorial", "\"12000\"", "10000")]
     public void ProgressThatCannotBeReadIsMendedLoggedAndTold(string key, string json, string kept)
     {
         data.Write(Prefs.FileName, $$"""{ "strings": { "{{key}}": {{json}} }, "ints": {}, "floats": {} }""");
@@ -75,6 +80,33 @@ public sealed class StartupNoticeTests : IDisposable
 
         Read(game, notice);
         game.WaitUntil(() => SceneMainManager.Find<SM_Home>() is not null);
+    }
+
+    /// <summary>A digit that stands for no status would show a stage as open, and a cleared one as not cleared.</summary>
+    [Theory]
+    [InlineData("99999999999999999999", false)]
+    [InlineData("29999999999999999999", true)]
+    public void ProgressDigitsThatNoStatusHasAreMendedAndTheStageSelectShowsWhatIsKept(string stored, bool firstIsClear)
+    {
+        data.Write(Prefs.FileName, $$"""{ "strings": { "string_Stage01_Comp": "{{stored}}" }, "ints": {}, "floats": {} }""");
+        using var game = TestGame.Launch(new TestGame.Options { DataFolder = data.Path });
+
+        var notice = WaitForNotice(game);
+        Assert.Equal("Some of your progress could not be read", notice.headerText.Text);
+        Assert.Contains("chapter 1", notice.bodyText.Text);
+        Read(game, notice);
+        game.ToHomeMenu();
+        Assert.Contains(game.Errors, error => error.Contains("string_Stage01_Comp") && error.Contains(stored));
+        game.Errors.Clear();
+        new Playthrough(game).Play("the way to the stages", ["home GameStart"]);
+
+        var cells = SceneMainManager.Find<SM_StageSelect>()!.goParentCellList.GetAllInChildren<StageSelectCellController>();
+        Assert.Equal(27, cells.Count);
+        Assert.All(cells, cell => Assert.Equal(cell.Object.Name == "1_1", !cell.txTitle.Text.Contains("？？？")));
+        Assert.Equal(firstIsClear, cells.Single(cell => cell.Object.Name == "1_1").goStageClear.IsActiveInWorld);
+        game.Tap(cells.Single(cell => cell.Object.Name == "1_2").btnMain.Object);
+        game.Wait(0.6f);
+        Assert.Equal("Not Open Yet", game.PopupHeader);
     }
 
     [Fact]
