@@ -5,7 +5,7 @@ namespace Morvane.Testing;
 /// <summary>A host without window or sound, whose clock moves only when told to, and which records what the game asks of it.</summary>
 public sealed class WindowlessHost(string dataFolder, string contentFolder) : IHost, IWindow, IDisposable
 {
-    public AppInfo App { get; } = new("Morvane", "1.0.0", dataFolder, contentFolder);
+    public AppInfo App { get; set; } = new("Morvane", "1.0.0", dataFolder, contentFolder);
     public DateTime Now { get; set; } = new(2027, 1, 15, 12, 0, 0);
     public int RandomSeed { get; set; } = 1;
     public IWindow Window => this;

@@ -1,11 +1,16 @@
 namespace Morvane.Testing;
 
-/// <summary>Empties the search path until disposed, so that ffmpeg is not found, as on a machine without it.</summary>
+/// <summary>Empties the host's search path until disposed, so that ffmpeg is not found, as on a machine without it.</summary>
 public sealed class WithoutFfmpeg : IDisposable
 {
-    private readonly string? searchPath = Environment.GetEnvironmentVariable("PATH");
+    private readonly WindowlessHost host;
+    private readonly AppInfo app;
 
-    public WithoutFfmpeg() => Environment.SetEnvironmentVariable("PATH", "");
+    public WithoutFfmpeg(WindowlessHost host)
+    {
+        (this.host, app) = (host, host.App);
+        host.App = app with { SearchPath = "" };
+    }
 
-    public void Dispose() => Environment.SetEnvironmentVariable("PATH", searchPath);
+    public void Dispose() => host.App = app;
 }

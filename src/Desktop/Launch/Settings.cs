@@ -1,3 +1,4 @@
+using System.Collections;
 using Microsoft.Extensions.Configuration;
 using Morvane.Game;
 
@@ -11,14 +12,17 @@ internal sealed class Settings
 {
     public const string EnvironmentPrefix = "MORVANE_";
 
+    private readonly IDictionary environment;
     private readonly IConfiguration values;
     private readonly List<string> problems = [];
     private readonly GameSettings game;
     private readonly Uri? server;
 
-    public Settings(string dataFolder)
+    /// <param name="environment">The variables to read instead of the process's own.</param>
+    public Settings(string dataFolder, IDictionary? environment = null)
     {
         DataFolder = dataFolder;
+        this.environment = environment ?? Environment.GetEnvironmentVariables();
         try
         {
             values = Read(withFile: true);
@@ -70,8 +74,16 @@ internal sealed class Settings
             builder.AddJsonFile(FilePath, optional: true);
         }
 
-        return builder.AddEnvironmentVariables(EnvironmentPrefix).Build();
+        return builder.AddInMemoryCollection(FromEnvironment()).Build();
     }
+
+    // MORVANE_OWNERLINE is the setting OwnerLine; "__" would part a section's name from its setting's.
+    private IEnumerable<KeyValuePair<string, string?>> FromEnvironment() =>
+        from DictionaryEntry variable in environment
+        let name = (string)variable.Key
+        where name.StartsWith(EnvironmentPrefix, StringComparison.OrdinalIgnoreCase)
+        let key = name[EnvironmentPrefix.Length..].Replace("__", ConfigurationPath.KeyDelimiter)
+        select KeyValuePair.Create(key, (string?)variable.Value);
 
     private GameSettings ReadGame()
     {

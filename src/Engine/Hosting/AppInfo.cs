@@ -9,6 +9,9 @@ public sealed record AppInfo(string ProductName, string Version, string DataFold
     public string OperatingSystem { get; init; } = System.Runtime.InteropServices.RuntimeInformation.OSDescription;
     public string DeviceModel { get; init; } = $"Desktop {System.Runtime.InteropServices.RuntimeInformation.OSArchitecture}";
 
+    /// <summary>The folders that programs such as ffmpeg are looked for in, as the search path lists them.</summary>
+    public string SearchPath { get; init; } = Environment.GetEnvironmentVariable("PATH") ?? "";
+
     public string ResourcesFolder => Path.Combine(ContentFolder, "resources");
     public string StreamingFolder => Path.Combine(ContentFolder, "streaming");
 }

@@ -35,13 +35,13 @@ public sealed class VideoPlayer : Graphic
     /// <summary>Why the last preparation failed: no movie, no connection, a damaged file or no ffmpeg.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>Whether ffmpeg is where it is started from: the folder set for it, or else the search path.</summary>
+    /// <summary>Whether ffmpeg is where it is started from: the folder set for it, or else the host's search path.</summary>
     public static bool DecoderIsInstalled
     {
         get
         {
             string folder = GlobalFFOptions.Current.BinaryFolder;
-            string[] places = folder != "" ? [folder] : (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+            string[] places = folder != "" ? [folder] : World.Current.Host.App.SearchPath.Split(Path.PathSeparator);
             string[] programs = OperatingSystem.IsWindows() ? ["ffmpeg.exe", "ffprobe.exe"] : ["ffmpeg", "ffprobe"];
             return programs.All(program => places.Any(place => place != "" && File.Exists(Path.Combine(place, program))));
         }

@@ -26,7 +26,7 @@ public sealed class ErrorLogTests
         world.World.Log.Written += log.Write;
         world.World.Log.Enabled = false;
 
-        using (new WithoutFfmpeg())
+        using (new WithoutFfmpeg(world.Host))
         {
             foreach (var name in new[] { "opening.mp4", "ending.mp4" })
             {

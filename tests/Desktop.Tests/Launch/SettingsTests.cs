@@ -1,22 +1,20 @@
+using System.Collections;
+
 namespace Morvane.Desktop.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
     private readonly TempFolder data = new();
 
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable("MORVANE_OWNERLINE", null);
-        data.Dispose();
-    }
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void TheEnvironmentOverridesTheFileAndTheCommandLineOverridesBoth()
     {
         data.Write("settings.json", """{ "OwnerLine": "file", "Debug": true, "ServerUrl": "https://file.example/game" }""");
-        Environment.SetEnvironmentVariable("MORVANE_OWNERLINE", "environment");
+        var environment = new Hashtable { ["MORVANE_OWNERLINE"] = "environment", ["OWNERLINE"] = "other" };
 
-        var settings = new Settings(data.Path);
+        var settings = new Settings(data.Path, environment);
 
         Assert.Equal(("environment", true), (settings.ForGame().OwnerLine, settings.ForGame().Debug));
         Assert.Equal("https://file.example/game/", settings.OtherServer(null)?.AbsoluteUri);

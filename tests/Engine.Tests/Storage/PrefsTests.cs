@@ -68,6 +68,32 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedSaveIsTriedAgainEveryTwoSecondsUntilTheFolderTakesIt()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(data.Path, "saves")).FullName;
+        using var world = new TestWorld(folder);
+        var reasons = new List<string>();
+        Prefs.SaveFailed += reasons.Add;
+        world.Step();
+
+        // A file in the folder's place refuses every write, even one made as root, which a read-only folder lets through.
+        Directory.Delete(folder);
+        File.WriteAllText(folder, "");
+        Prefs.SetInt("stage", 4);
+        Prefs.Save();
+        world.Wait(2.1f);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+        world.Wait(1.8f);
+        Assert.False(File.Exists(Path.Combine(folder, Prefs.FileName)));
+        world.Wait(0.2f);
+
+        Assert.Contains("\"stage\": 4", File.ReadAllText(Path.Combine(folder, Prefs.FileName)));
+        Assert.Contains("Cannot save", Assert.Single(world.Errors));
+        Assert.Single(reasons);
+    }
+
+    [Fact]
     public void SavesHeldTogetherReachTheDiskOnceTheLastHoldEnds()
     {
         using var world = new TestWorld(data.Path);

@@ -79,7 +79,7 @@ public sealed class VideoPlayerTests : IDisposable
     public void WithoutFfmpegEveryMovieFailsAtOnceAndTheRunIsToldOnceWithoutAnError()
     {
         var other = world.Add(new VideoPlayer(), size: (1600, 900));
-        using (new WithoutFfmpeg())
+        using (new WithoutFfmpeg(world.Host))
         {
             Prepare(TestMovie.Bytes);
             other.Url = "http://127.0.0.1/movie/op.mp4";

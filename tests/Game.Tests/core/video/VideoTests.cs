@@ -95,7 +95,7 @@ public sealed class VideoTests : IDisposable
     [Fact]
     public void WithoutFfmpegTheOpeningAndAStagesMovieAreSkippedWithOneNoticeAndNoError()
     {
-        using (new WithoutFfmpeg())
+        using (new WithoutFfmpeg(game.Host))
         {
             foreach (var video in new[] { enumPlayVideoName.OP, enumPlayVideoName.Notice })
             {
