@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Morvane.Game.Tests;
@@ -32,11 +33,30 @@ public sealed class DamagingLine(string pattern, Func<byte[], byte[]> damage)
             HasDoneDamage = true;
             return damage(bytes);
         }
+        if (path.EndsWith("/all.csv", StringComparison.Ordinal))
+        {
+            return WithoutSizes(bytes);
+        }
         return bytes is [(byte)'P', (byte)'K', ..] ? PassEntries(bytes) : bytes;
     }
 
+    /// <summary>
+    /// The list gives the size of each bundle as it was packed, which a bundle with a damaged file no longer has; without the
+    /// sizes, the game takes the bundles as they come, as it does from a list of names and CRCs alone.
+    /// </summary>
+    private static byte[] WithoutSizes(byte[] list) => Encoding.UTF8.GetBytes(string.Join('\n',
+        Encoding.UTF8.GetString(list).Split('\n').Select(line => string.Join(',', line.Split(',').Take(2)))));
+
     private byte[] PassEntries(byte[] bundle)
     {
+        using (ZipArchive source = new(new MemoryStream(bundle)))
+        {
+            if (!source.Entries.Any(entry => Regex.IsMatch(entry.FullName, pattern, RegexOptions.IgnoreCase)))
+            {
+                return bundle;
+            }
+        }
+
         var result = new MemoryStream();
         using (ZipArchive source = new(new MemoryStream(bundle)), copy = new(result, ZipArchiveMode.Create))
         {
