@@ -61,6 +61,6 @@ public sealed partial class Controller_SoubiAndGousei
         Button_Soubi.Part<Image>("img_item").Show(picture);
         Button_Soubi.Part("img_item").IsActive = picture is not null;
         Button_Soubi.Part("Icon").IsActive = picture is null;
-        Button_Soubi.SetText("Caption/Text", GC_GameManager.Get_UIText(picture is null ? "btn_soubi" : "btn_soubi_inhand"));
+        Button_Soubi.Part<SceneText>("Caption/Text").Key = picture is null ? "btn_soubi" : "btn_soubi_inhand";
     }
 }
