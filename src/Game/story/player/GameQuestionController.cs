@@ -7,7 +7,7 @@ public sealed class GameQuestionController : Component
     private const float EntryDistance = 100;
 
     // How far the pointer must go, as a share of the window's height, before a click can take a choice.
-    private const float PointerStirs = 0.01f;
+    private const float MoveBeforeChoosing = 0.01f;
 
     // Where the pointer was when the list came up, until it moves from there. A click made to read on opens the list under a
     // pointer that then stays put, so that the next click meant for reading would take whatever choice lies there.
@@ -46,7 +46,7 @@ public sealed class GameQuestionController : Component
 
     /// <summary>A click takes a choice only once the pointer has moved since the list came up.</summary>
     public bool TakesTapAt(Vec2 screenPoint) =>
-        pointerAtEntry is not { } resting || Vec2.Distance(screenPoint, resting) >= Screen.Height * PointerStirs;
+        pointerAtEntry is not { } resting || Vec2.Distance(screenPoint, resting) >= Screen.Height * MoveBeforeChoosing;
 
     protected override void OnUpdate()
     {
