@@ -31,6 +31,26 @@ public class PlaythroughTests
         new Playthrough(game).Play(file);
     }
 
+    [Fact]
+    public void LosingSunriseFromTheChartClearsItAsWellAsItsEnding()
+    {
+        using var game = TestGame.Launch().ToHomeMenu();
+        var progress = StageDataManager.Instance;
+        foreach (var slot in Enumerable.Range(1, 14))
+        {
+            progress.SetStatusOf_NormalStory(1, slot, enumStageStatus.Clear);
+        }
+        progress.SetStatusOf_NormalStory(1, 15, enumStageStatus.Unlock);
+
+        new Playthrough(game).Play(
+            "lost_at_sunrise", ["home GameStart", "stage 1_15", "include stages/1_15_ED10", "expect clear 1_15", "expect scene StageSelect"]);
+
+        // Sunrise is marked clear only once the road through it has been found, as 1_6 and the others are.
+        var cells = SceneMainManager.Find<SM_StageSelect>()!.goParentCellList;
+        bool IsMarked(string stage) => cells.Find(stage)!.Require<StageSelectCellController>().goStageClear.IsActive;
+        Assert.Equal((true, false), (IsMarked("1_25"), IsMarked("1_15")));
+    }
+
     [Theory]
     [InlineData(AssetbundleLocation.StreamingAsset, BundleDelivery.Streaming)]
     [InlineData(AssetbundleLocation.Resources, BundleDelivery.Resources)]

@@ -40,6 +40,31 @@ public sealed class PresentBoxTests : IDisposable
     }
 
     [Fact]
+    public void ReceiveAllIsLitOnlyWhileItHasSomethingToReceive()
+    {
+        Give(1, kind: 1);
+        device.OpenPresentBox();
+        var receiveAll = device.Part("btnAllGet")!.Require<UIButton>();
+        var label = receiveAll.Object.Find("Text")!.Require<Label>();
+        var lit = label.Color;
+        Assert.True(receiveAll.IsInteractable);
+
+        device.Tap("btnAllGet", "Button_Close");
+        device.AssertShows("Popup_Present_noPresent", Sheet);
+        Assert.False(receiveAll.IsInteractable);
+        Assert.NotEqual(lit, label.Color);
+
+        Give(1, kind: 1);
+        device.Tap("btnHistory", "btnHistory");
+        Assert.Equal(1, Box.LSR.Count);
+        Assert.False(receiveAll.IsInteractable);
+
+        device.Game.Answer(0);
+        device.OpenPresentBox();
+        Assert.True(device.Part("btnAllGet")!.Require<UIButton>().IsInteractable);
+    }
+
+    [Fact]
     public void AnOverfullBoxLosesItsOldestAndNeverRowsOfAnEarlierFetch()
     {
         Give(2, kind: 1);

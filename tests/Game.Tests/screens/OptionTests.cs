@@ -74,7 +74,7 @@ public sealed class OptionTests
         PPManager.SetInt(PPKey.int_Setting_DifficultyLevel, BattleMainController.EasyLevel);
         game.TapOn("Option");
         var difficulty = Scenes.FindComponent<Controlle_Option>()!.ItemList.Find("setting_Difficulty")!.Require<OptionRow>();
-        Assert.Equal(("Easy (fewer rewards)", false), (difficulty.Choice.PlainText, difficulty.Choice.Overflows));
+        Assert.Equal(("Easy (no card for a win without a miss)", false), (difficulty.Choice.PlainText, difficulty.Choice.Overflows));
 
         game.Tap(difficulty.Next.Object);
         game.TapOn("btn_back");

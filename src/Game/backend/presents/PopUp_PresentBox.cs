@@ -12,6 +12,7 @@ public sealed class PopUp_PresentBox : Component
     public SceneObject goItemParent = null!;
     public UIButton btnHistory = null!;
     public UIText btnHistoryText = null!;
+    public UIButton btnAllGet = null!;
     public UIText btnAllGetText = null!;
     public UIText cautionText = null!;
     public UIText NoPresentText = null!;
@@ -105,6 +106,11 @@ public sealed class PopUp_PresentBox : Component
     {
         (NoPresentText.Text, NoPresentText.Object.IsActive) = (Manager.GetUIText(emptyKey), count == 0);
         goItemParent.IsActive = count > 0;
+        if (Manager.ListType == EnumListType.PresentList)
+        {
+            // Lit only while a press would receive something: once in an opening, and never from an empty box.
+            btnAllGet.IsInteractable_SetButtonColor(count > 0 && Manager.CanReceiveAll);
+        }
         SetLSRTotalCount(count);
         SetScrollBar(count >= RowsThatScroll);
         ResetScroll();

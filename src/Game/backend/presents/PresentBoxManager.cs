@@ -37,6 +37,9 @@ public sealed class PresentBoxManager : WaitBehaviour
 
     public int CollectedCount => collected.Count;
 
+    /// <summary>Whether receive-all would still do anything in this opening.</summary>
+    public bool CanReceiveAll => !is_GoBulk;
+
     private static AWS_APIManager Api => AWS_APIManager.Instance;
 
     private string AllGetID => string.Join(", ", collected);

@@ -35,13 +35,13 @@ internal static class PresentBoxTemplates
             Kit.Row("Footer", Theme.GapSmall,
                 Kit.Label("Caution", Theme.Caption.Left.Fitted, out view.cautionText).At(Anchor.Center).Sized(640, 88),
                 Kit.Button("btnHistory", out view.btnHistory).Sized(SmallButton.X, SmallButton.Y),
-                Kit.Button("btnAllGet", out var allGet, surface: Theme.PrimaryButton).Sized(SmallButton.X, SmallButton.Y))
+                Kit.Button("btnAllGet", out view.btnAllGet, surface: Theme.PrimaryButton).Sized(SmallButton.X, SmallButton.Y))
             .At(Anchor.BottomEdge, 0, Theme.Gap).Sized(0, 96));
         view.goItemParent.At(Anchor.TopEdge).Sized(0, 0);
         view.btnHistoryText = view.btnHistory.Object.Find("Text")!.Require<UIText>();
-        view.btnAllGetText = allGet.Object.Find("Text")!.Require<UIText>();
-        allGet.mSoundName = UIPlaySound.SoundName.None;
-        allGet.Clicked.Add(view.AllGet);
+        view.btnAllGetText = view.btnAllGet.Object.Find("Text")!.Require<UIText>();
+        view.btnAllGet.mSoundName = UIPlaySound.SoundName.None;
+        view.btnAllGet.Clicked.Add(view.AllGet);
         return box.With(manager).With(view);
     }
 

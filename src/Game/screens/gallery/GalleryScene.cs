@@ -23,8 +23,12 @@ internal static class GalleryScene
         header.Sorting = new Sorting(Layers.UI, HeaderOrder);
         help.mSoundName = UIPlaySound.SoundName.None;
 
-        var fullView = Kit.Layer("FullDisplayCanvas", Kit.Layer("ViewItem"), Kit.TapArea("btn_FullView", out var fullViewButton))
+        var fullView = Kit.Layer("FullDisplayCanvas",
+                Kit.Layer("ViewItem"),
+                Kit.TapArea("btn_FullView", out var fullViewButton),
+                Kit.IconButton("btn_Close", "close", out var closeButton).At(Anchor.TopRight, -Theme.GapLarge, -Theme.Gap).Hidden())
             .With(new CanvasGroup(), out var fullViewGroup).Hidden();
+        closeButton.mSoundName = UIPlaySound.SoundName.None;
         fullView.Sorting = new Sorting(Layers.UI, FullViewOrder);
 
         frame.UI.With(
@@ -45,6 +49,7 @@ internal static class GalleryScene
             goGalleryAlbum = albumRoot,
             cgFullDisplayCanvas = fullViewGroup,
             btn_FullView = fullViewButton,
+            btn_FullViewClose = closeButton,
             goFullViewObj = new Template("FullView", () => Kit.Fill("FullView", Color.Black)),
         });
     }

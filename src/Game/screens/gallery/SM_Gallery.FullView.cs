@@ -10,13 +10,23 @@ public sealed partial class SM_Gallery
 
     public CanvasGroup cgFullDisplayCanvas { get; init; } = null!;
     public UIButton btn_FullView { get; init; } = null!;
+
+    /// <summary>Shown at the top right whenever a tap can close what is on view.</summary>
+    public UIButton btn_FullViewClose { get; init; } = null!;
     public Template goFullViewObj { get; init; } = null!;
 
     public SceneObject GetFullViewObj => field ??= FullViewCanvas.Part("ViewItem");
 
     private SceneObject FullViewCanvas => cgFullDisplayCanvas.Object;
 
-    public void SetBtn_FullView_click(Action? action) => SetClick(btn_FullView, action);
+    /// <summary>A tap anywhere runs the action. The close button runs the close, or the action when that closes the view.</summary>
+    /// <param name="close">For a view that a tap does not close at once; the button is hidden when neither is given.</param>
+    public void SetBtn_FullView_click(Action? action, Action? close = null)
+    {
+        SetClick(btn_FullView, action);
+        SetClick(btn_FullViewClose, close ?? action);
+        btn_FullViewClose.Object.IsActive = (close ?? action) is not null;
+    }
 
     public Image CreateFullViewImage() => uGUITools.AddChild(GetFullViewObj, goFullViewObj)!.Require<Image>();
 

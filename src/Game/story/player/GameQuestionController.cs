@@ -6,6 +6,13 @@ public sealed class GameQuestionController : Component
     private const float EntrySeconds = 0.5f;
     private const float EntryDistance = 100;
 
+    // How far the pointer must go, as a share of the window's height, before a click can take a choice.
+    private const float MoveBeforeChoosing = 0.01f;
+
+    // Where the pointer was when the list came up, until it moves from there. A click made to read on opens the list under a
+    // pointer that then stays put, so that the next click meant for reading would take whatever choice lies there.
+    private Vec2? pointerAtEntry;
+
     public SM_Game _SceneManager => field ??= SceneMainManager.Find<SM_Game>()!;
 
     /// <summary>Called when a choice's animation has ended and the list is empty again.</summary>
@@ -24,15 +31,29 @@ public sealed class GameQuestionController : Component
     {
         var template = Resources.Require<Template>("StoryUI/SentakuObj");
         (Group.Alpha, Group.BlocksTaps) = (0, false);
+        pointerAtEntry = Input.Position;
         foreach (var (place, choice) in choices.Values.Where(IsOffered).Index())
         {
             var button = uGUITools.AddChild(List, template)!.FindChild("Button")!;
             Bind(button, choice);
+            button.Add(new WhenThePointerHasMoved(this));
             button.AnchoredXTo(0, EntrySeconds).From(place % 2 == 0 ? -EntryDistance : EntryDistance);
         }
         Arrange(List.Children.Count);
         UIPlaySound.Play("list_in");
         Group.FadeTo(1, EntrySeconds).OnComplete(() => Group.BlocksTaps = true);
+    }
+
+    /// <summary>A click takes a choice only once the pointer has moved since the list came up.</summary>
+    public bool TakesTapAt(Vec2 screenPoint) =>
+        pointerAtEntry is not { } resting || Vec2.Distance(screenPoint, resting) >= Screen.Height * MoveBeforeChoosing;
+
+    protected override void OnUpdate()
+    {
+        if (TakesTapAt(Input.Position))
+        {
+            pointerAtEntry = null;
+        }
     }
 
     public void ResetView()
@@ -59,6 +80,11 @@ public sealed class GameQuestionController : Component
             List.DestroyChildren();
             OnAnswerClicked?.Invoke(choice);
         });
+    }
+
+    private sealed class WhenThePointerHasMoved(GameQuestionController menu) : Component, ITapFilter
+    {
+        public bool Admits(Vec2 point) => menu.TakesTapAt(Camera.WorldToScreen(Camera.For(Object), Object.ToWorld(point)));
     }
 
     /// <summary>Up to two strips stack; more stand side by side in two rows, so that none reaches up to the faces.</summary>

@@ -28,11 +28,27 @@ public sealed partial class SM_Game
         if (HintAttentionSkip)
         {
             ShowHint();
+            return;
         }
-        else
-        {
-            Ask("answer_info", CSVLoad_Answer);
-        }
+        // The tables come first: where nothing needs a hint, there is nothing to warn of.
+        TapNG();
+        TextLoaderCaches(
+            () =>
+            {
+                var (chapter, stage) = StageDataBase.SplitChapterStage(MainController.StageIndex);
+                if (Popup_Answer.HintsAt(chapter, stage).Count == 0)
+                {
+                    ShowHint();
+                    return;
+                }
+                Ask("answer_info", () =>
+                {
+                    HintAttentionSkip = true;
+                    ShowHint();
+                });
+            },
+            new[,] { { "answerdata", "AnswerData_St1" }, { "answerdata", "AnswerData_St2" } },
+            autoUnlock: true);
     }
 
     /// <summary>Asks for a store review after certain endings, twice at most.</summary>
@@ -75,12 +91,8 @@ public sealed partial class SM_Game
         return true;
     }
 
-    private void CSVLoad_Answer() =>
-        TextLoaderCaches(ShowHint, new[,] { { "answerdata", "AnswerData_St1" }, { "answerdata", "AnswerData_St2" } }, autoUnlock: false);
-
     private void ShowHint()
     {
-        HintAttentionSkip = true;
         var popup = GC_PopupController.ShowPopupPrefab(
             PopupType.L, Get_UIText("answer_list_title"), Resources.Require<Template>("Popup_Answer"), GlobalText.Text_btn_close, null);
         popup.DestroyPopupCallback += Resources.UnloadUnused;

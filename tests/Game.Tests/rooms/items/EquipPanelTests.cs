@@ -29,6 +29,25 @@ public class EquipPanelTests
     }
 
     [Fact]
+    public void TheSatchelsButtonSaysWhenItShowsTheItemInHand()
+    {
+        using var story = Start([Handle, Cup]);
+        string Caption() => Shown("btn_soubi")!.Find("Caption/Text")!.Require<Label>().Text;
+        Assert.Equal("Satchel", Caption());
+
+        story.PressEach("btn_soubi", Cup);
+        Assert.Equal("Hold nothing", Shown("btn_main")!.Find("Text")!.Require<Label>().Text);
+        story.Press("btn_back");
+        Assert.Equal("In hand", Caption());
+
+        story.PressEach("btn_soubi", "btn_main", "btn_back");
+        Assert.Equal("Satchel", Caption());
+        story.PressEach("btn_soubi", Cup, "btn_back");
+        story.Items.RemoveItemInfo(Cup);
+        Assert.Equal("Satchel", Caption());
+    }
+
+    [Fact]
     public void WrongPairChangesNothingAndRightPairKeepsTheInputThatTheRuleNames()
     {
         using var story = Start([Handle, Cup, Watch], [$"{Handle}+{Cup}={Handle}+{Ladle}"]);

@@ -108,6 +108,34 @@ public sealed class AlbumTests : IDisposable
     }
 
     [Fact]
+    public void EveryFullViewButTheMovieShowsACloseButtonThatClosesItAtOnce()
+    {
+        OpenFullAlbum();
+        var close = game.Gallery.btn_FullViewClose.Object;
+        var pages = Stills.First(entry => entry.Item is { PrefabName: "", ArrayStill.Length: > 1 }).Index;
+        var cutScene = Stills.First(entry => entry.Item.PrefabName.StartsWith("still")).Index;
+        foreach (var open in new Action[] { () => game.OpenEntry(pages), () => game.OpenEntry(cutScene), OpenRoom })
+        {
+            open();
+            Assert.True(close.IsActiveInWorld, "There is no close button.");
+            Assert.Equal(close, Input.System.ObjectsAt(TestWorld.ScreenPoint(close)).First().GetInParents<UIButton>()?.Object);
+            game.Tap(close);
+            game.WaitUntil(() => !FullView.IsActive, seconds: 1);
+            AssertAlbumIsBack();
+        }
+
+        game.TapAndWait("btn_Still");
+        game.OpenEntry(PositionOf("video_7_3"));
+        Assert.False(close.IsActiveInWorld);
+
+        void OpenRoom()
+        {
+            game.TapAndWait("btn_Background");
+            game.OpenEntry(0);
+        }
+    }
+
+    [Fact]
     public void TheMovieIsNotClosedByTheHandlerOfAnEarlierView()
     {
         OpenFullAlbum();

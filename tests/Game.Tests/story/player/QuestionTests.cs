@@ -65,6 +65,47 @@ public sealed class QuestionTests
 
     [Theory]
     [InlineData(960, 540)]
+    [InlineData(1920, 1080)]
+    public void ClicksMadeToReadOnDoNotTakeTheChoiceThatOpensUnderThem(int width, int height)
+    {
+        using var story = StoryGame.Start("""
+            s1 | The lamp gutters. | Bg=bg_torii
+            s1 | Somewhere a door shuts.
+            s1-e | What now? | NextTag=q1-q2 | Question=Stay until sunrise-Go home
+            q1-e | You stay.
+            q2-e | You go.
+            """);
+        story.Game.Host.Resize(width, height, fullScreen: false);
+        story.Game.Step();
+        var middle = new Vec2(Screen.Width, Screen.Height) / 2;
+
+        // A player who reads by clicking in the middle of the window, as steadily as a metronome, on past the question.
+        var clicksOnTheList = 0;
+        for (var click = 0; click < 20 && clicksOnTheList < 4; click++)
+        {
+            if (story.Choices.Count > 0)
+            {
+                clicksOnTheList++;
+                var stay = story.Player._QuestionMenuUI.Subtree().First(part => part.Name == "Button");
+                Assert.True(stay.Rect.Contains(stay.ToLocal(Camera.ScreenToWorld(Camera.For(stay), middle))), "No choice opens there.");
+            }
+            story.Game.Tap(middle);
+            story.Game.Wait(0.8f);
+        }
+        Assert.Equal("", story.Flags.GetFlag("QuestionTag_q1"));
+        Assert.Equal(4, clicksOnTheList);
+        Assert.Equal(["Stay until sunrise", "Go home"], story.Choices);
+
+        // Once the pointer has moved since the list came up, a click takes the choice under it, even the one it rests on.
+        story.Game.MoveTo(middle + (0, Screen.Height / 50f));
+        story.Game.Tap(middle);
+        story.Game.WaitUntil(() => story.Choices.Count == 0);
+        story.Settle();
+        Assert.Equal(("Stay until sunrise", "You stay."), (story.Flags.GetFlag("QuestionTag_q1"), story.Line));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
     [InlineData(1218, 562)]
     [InlineData(1920, 1080)]
     public void ALongListOfChoicesLeavesTheFacesOfTheFiguresFree(int width, int height)

@@ -87,21 +87,24 @@ public sealed class GameSceneTests
     }
 
     [Theory]
-    [InlineData("1_3")]
-    [InlineData("ed1")]
-    public void HintsWarnOnceAndCanAlwaysBeClosed(string stage)
+    [InlineData("1_3", true)]
+    [InlineData("ed1", false)]
+    [InlineData("Profile1", false)]
+    public void HintsWarnOnceWhereThereAreAnyAndCanAlwaysBeClosed(string stage, bool hasHints)
     {
         using var story = StoryGame.Start(FourLines, stage);
 
-        foreach (var warns in new[] { true, false })
+        foreach (var warns in new[] { hasHints, false })
         {
             story.Press("btn_hint");
+            Assert.Equal(warns, Texts.Contains(story.Scene.Get_UIText("answer_info")));
             if (warns)
             {
                 story.Press("Button_1");
             }
             story.Game.Wait(1);
             Assert.NotNull(Scenes.FindComponent<Popup_Answer>());
+            Assert.Equal(!hasHints, Scenes.Find("Popup_Answer/NoHints") is { IsActiveInWorld: true });
             story.Press("Button_Close");
             Assert.False(story.Game.Popups.isHavePopupShowing);
         }

@@ -33,6 +33,29 @@ public class HintTests
     }
 
     [Fact]
+    public void TheWarningComesOnlyOnceAHintIsThereToGiveAwayTooMuch()
+    {
+        using var story = Start(stage: "1_14");
+        CachesText.CachesText_Add("answerdata", "AnswerData_St1", new[,]
+        {
+            { "Stage", "Title", "HintDetail", "AnswerDetail", "Conditions" },
+            { "1-14", "Later", "", "", "FlgCheck" },
+        });
+        var warning = story.Scene.Get_UIText("answer_info");
+
+        story.Press("btn_hint");
+        Assert.DoesNotContain(Scenes.ActiveObjects(), part => part.Get<Label>()?.Text == warning);
+        Assert.Equal(story.Scene.Get_UIText("answer_list_empty"), TextOf("NoHints"));
+        story.Press("Button_Close");
+
+        StageDataManager.Instance.SetStatusOf_NormalStory(1, 24, enumStageStatus.Clear);
+        story.Press("btn_hint");
+        Assert.Contains(Scenes.ActiveObjects(), part => part.Get<Label>()?.Text == warning);
+        story.Press("Button_1");
+        Assert.Equal("Later", TextOf("TitleText"));
+    }
+
+    [Fact]
     public void TheListLeavesTheSideButtonsAndTheirNamesInViewInTheSmallestWindow()
     {
         // Enough rooms for the map's button to show beside the satchel along the bottom edge.

@@ -55,10 +55,12 @@ public sealed partial class Controller_SoubiAndGousei
         SetItemZoomAndReverseSetting(view.Sprite, zoom, reverse, view, chosen.Name)();
     }
 
+    /// <summary>The button shows the satchel, or what is in hand and says so.</summary>
     private void ShowOnEquipButton(Sprite? picture)
     {
         Button_Soubi.Part<Image>("img_item").Show(picture);
         Button_Soubi.Part("img_item").IsActive = picture is not null;
         Button_Soubi.Part("Icon").IsActive = picture is null;
+        Button_Soubi.Part<SceneText>("Caption/Text").Key = picture is null ? "btn_soubi" : "btn_soubi_inhand";
     }
 }

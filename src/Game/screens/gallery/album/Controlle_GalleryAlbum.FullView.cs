@@ -52,20 +52,26 @@ public sealed partial class Controlle_GalleryAlbum
         var view = GC_GalleryManager.CreateFullViewImage().Object;
         var page = 0;
         LoadStill(pages[page], view);
-        GC_GalleryManager.SetBtn_FullView_click(() =>
-        {
-            GC_SceneManager.TapNG();
-            UIPlaySound.Play("list_out");
-            if (++page < pages.Length)
+        GC_GalleryManager.SetBtn_FullView_click(
+            () =>
             {
-                LoadStill(pages[page], view);
-                GC_SceneManager.TapOK(PageFadeSeconds);
-            }
-            else
+                GC_SceneManager.TapNG();
+                UIPlaySound.Play("list_out");
+                if (++page < pages.Length)
+                {
+                    LoadStill(pages[page], view);
+                    GC_SceneManager.TapOK(PageFadeSeconds);
+                }
+                else
+                {
+                    GC_GalleryManager.Play_FullView_Close();
+                }
+            },
+            close: () =>
             {
+                UIPlaySound.Play("list_out");
                 GC_GalleryManager.Play_FullView_Close();
-            }
-        });
+            });
         GC_GalleryManager.Play_FullView_Open();
     }
 

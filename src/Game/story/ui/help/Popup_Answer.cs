@@ -11,7 +11,7 @@ public sealed class Popup_Answer : WaitBehaviour
     public Template goAnswerCellText { get; init; } = null!;
     public Template goAnswerCellImage { get; init; } = null!;
 
-    private SM_Game GC_GameManager => field ??= SceneMainManager.Find<SM_Game>()!;
+    private static SM_Game Game => SceneMainManager.Find<SM_Game>()!;
 
     /// <summary>The answer's paragraphs and picture tags, in order.</summary>
     public static List<string> ConvertStringWithImageTag(string answer) => Popup_ImageTag.ConvertStringWithImageTag(answer);
@@ -24,11 +24,7 @@ public sealed class Popup_Answer : WaitBehaviour
         ScrollRect.Vertical = false;
         // A tween, because the pop-up may be closed in the meantime.
         Tweens.After(0.2f, SetDefault);
-        var rows = chapter is 1 or 2 ? TextLoader.Load<AnswerData>("answerdata", $"AnswerData_St{chapter}") : [];
-        foreach (var row in rows.Where(row => row.Stage == $"{chapter}-{stage}" && Check_FlgAnswer(row)))
-        {
-            AddEntry(row);
-        }
+        HintsAt(chapter, stage).ForEach(AddEntry);
         Object.Part("NoHints").IsActive = ScrollContent.Children.Count == 0;
     }
 
@@ -42,7 +38,7 @@ public sealed class Popup_Answer : WaitBehaviour
     {
         UIPlaySound.Play("button");
         entry.SetText("AnswerHintText", row.HintDetail);
-        entry.SetText("btn_Answer/Text", GC_GameManager.Get_UIText("answer_list_button"));
+        entry.SetText("btn_Answer/Text", Game.Get_UIText("answer_list_button"));
         var answer = entry.Part("AnswerDetail");
         ConvertStringWithImageTag(row.AnswerDetail).ForEach(part => AddPart(answer, part));
 
@@ -62,13 +58,19 @@ public sealed class Popup_Answer : WaitBehaviour
         }
     }
 
+    /// <summary>The rows that the list shows for the stage now, in the table's order. A chapter without a table has none.</summary>
+    public static List<AnswerData> HintsAt(int chapter, int stage) => chapter is 1 or 2
+        ? [.. TextLoader.Load<AnswerData>("answerdata", $"AnswerData_St{chapter}")
+            .Where(row => row.Stage == $"{chapter}-{stage}" && Check_FlgAnswer(row))]
+        : [];
+
     /// <summary>Whether the row may be listed yet. A few would give a puzzle away too early.</summary>
-    public bool Check_FlgAnswer(AnswerData row) => (row.Stage, row.Conditions) switch
+    public static bool Check_FlgAnswer(AnswerData row) => (row.Stage, row.Conditions) switch
     {
-        ("1-1", "q0|q2") => GC_GameManager.BackgroundController.ActiveBackgroundName == "bg_zasikiroumae",
+        ("1-1", "q0|q2") => Game.BackgroundController.ActiveBackgroundName == "bg_zasikiroumae",
         ("1-11", "FlgCheck") => new[] { 18, 20, 21, 2 }.All(slot => IsClear(1, slot))
             && new[] { "save_archive_08", "save_archive_07", "save_archive_04", "save_archive_09" }
-                .All(GC_GameManager.SaveController.GetBoolFlag),
+                .All(Game.SaveController.GetBoolFlag),
         ("1-14", "FlgCheck") => IsClear(1, 23) || IsClear(1, 24),
         ("2-6", "FlgCheck") => IsClear(2, 7),
         _ => true,
