@@ -36,4 +36,31 @@ public sealed class ShippedMapTests
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1218, 562)]
+    [InlineData(1920, 1080)]
+    public void Things_by_the_right_edge_of_a_room_lie_clear_of_the_side_buttons(int width, int height)
+    {
+        // The areas must keep a small gap, lest what they stand for be drawn on beneath a button.
+        using var story = Exploring.Start(rooms: ["bg_torii", "bg_koya", "bg_haidenmae"], stage: "1_8");
+        story.Game.Host.PixelSize = (width, height);
+        story.Game.Step();
+        var covered = new List<string>();
+
+        foreach (var (room, layer) in new[] { ("bg_koya", "tap_felt"), ("bg_haidenmae", "tap_ema") })
+        {
+            story.PressEach("btn_move", room, "btn_move");
+            story.AssertBackInTheRoom();
+            var area = Exploring.OnScreen(story.Scene.BackgroundController.CurrentBackground!.Find(layer)!
+                .GetInChildren<TiledButton>()!.Object);
+            covered.AddRange(Exploring.SideButtons
+                .SelectMany(name => Exploring.Shown(name)!.Subtree().Where(part => part.IsActiveInWorld))
+                .Where(part => Exploring.OnScreen(part, Theme.GapSmall).Overlaps(area))
+                .Select(part => $"{room}/{layer} at {area.Min}..{area.Max} reaches {part.Name} at {Exploring.OnScreen(part).Min}"));
+        }
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    }
 }

@@ -10,6 +10,9 @@ internal static class Exploring
     public const string Ladle = "iteminfo_hisyaku3";
     public const string Watch = "iteminfo_tokei";
 
+    /// <summary>The buttons along the right edge of a search: Notes, Hint, Menu, Map and Satchel.</summary>
+    public static readonly string[] SideButtons = ["btn_menu", "btn_hint", "btn_Config", "btn_move", "btn_soubi"];
+
     /// <param name="blocks">Further rows of the screenplay.</param>
     public static StoryGame Start(
         string[]? items = null, string[]? rules = null, string[]? rooms = null, string blocks = "", string stage = "1_3")
@@ -25,6 +28,16 @@ internal static class Exploring
     public static SceneObject? Shown(string name) => Scenes.ActiveObjects().LastOrDefault(candidate => candidate.Name == name);
 
     public static string TextOf(string name) => Shown(name)!.Require<Label>().Text;
+
+    /// <summary>Where the object lies in the window, in pixels, through the camera that draws it.</summary>
+    /// <param name="margin">How far around it to reach, in its own units.</param>
+    public static Rect OnScreen(SceneObject target, float margin = 0)
+    {
+        var camera = Camera.For(target);
+        var bounds = target.WorldBounds;
+        var reach = new Vec2(margin, margin);
+        return Rect.Around(Camera.WorldToScreen(camera, bounds.Min - reach), Camera.WorldToScreen(camera, bounds.Max + reach));
+    }
 
     extension(StoryGame story)
     {

@@ -65,16 +65,9 @@ public class HintTests
         story.PressEach("btn_hint", "Button_1");
 
         var window = OnScreen(Shown("Fields")!);
-        Assert.All(["btn_menu", "btn_hint", "btn_Config", "btn_move", "btn_soubi"], name =>
+        Assert.All(SideButtons, name =>
             Assert.All(Shown(name)!.Subtree().Where(part => part.IsActiveInWorld), part => Assert.False(
                 OnScreen(part).Overlaps(window), $"The list covers {name}/{part.Name}.")));
-
-        static Rect OnScreen(SceneObject target)
-        {
-            var camera = Camera.For(target);
-            var bounds = target.WorldBounds;
-            return Rect.Around(Camera.WorldToScreen(camera, bounds.Min), Camera.WorldToScreen(camera, bounds.Max));
-        }
     }
 
     [Fact]
