@@ -154,6 +154,38 @@ public sealed class DebugToolsTests
     }
 
     [Theory]
+    [InlineData("profile1", "Hazel")]
+    [InlineData("ED3", "Owner Unknown")]
+    public void AStoryLeftUnfinishedIsNamedAsTheStageSelectShowsItWhenAnotherIsChosen(string stage, string title)
+    {
+        using var game = TestGame.Launch(DebugRun).ToHomeMenu();
+        PPManager.SetString(PPKey.Stage_Comp(1), new string('2', 14) + new string('1', 13));
+        PlayStage(game, stage);
+        var story = StoryGame.Of(game);
+        story.PassStartCard();
+        story.Settle();
+        story.PressInMenu("btn_end");
+        story.Press("Button_1");
+        game.WaitUntil(() => Scenes.ActiveName == nameof(SceneName.StageSelect) && Input.Enabled, seconds: 60);
+        game.Wait(1);
+
+        var stageSelect = (SM_StageSelect)game.Manager;
+        var sunrise = stageSelect.goParentCellList.Find("1_15")!;
+        game.MoveTo(TestWorld.ScreenPoint(stageSelect.Scroll.View));
+        for (var turns = 0; !stageSelect.Scroll.View.WorldBounds.Contains(sunrise.WorldBounds.Center) && turns < 40; turns++)
+        {
+            game.Send(new InputEvent.WheelTurned((0, -1)));
+            game.Wait(0.3f);
+        }
+        game.Tap(sunrise);
+        game.Wait(0.5f);
+
+        var question = game.Popups.Top!.Object.FindChild<Label>(PopUpManager.PATH_BodyTextCanter_TextField)!;
+        Assert.Equal($"\"{title}\" is not finished.\nLeave it and begin \"Sunrise\"?", question.Text);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(false, "9_9")]
     [InlineData(true, "9_9")]
     [InlineData(true, "")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Morvane.Game;
 
 /// <summary>The character stories: nine cards in two columns, each of which starts its story at a tap.</summary>
@@ -26,6 +28,17 @@ public sealed class Controlle_SpecialStory : StageSelectBase
         Tweens.After(0.4f, TapOK).BoundTo(this);
     }
 
+    /// <summary>The title on the card of a story such as "Profile3", in any case; null for a code that names no card.</summary>
+    public static string? TitleOf(string story)
+    {
+        const string Prefix = StageNames.CharacterStoryPrefix;
+        return story.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
+            && int.TryParse(story.AsSpan(Prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && number >= 1 && number <= Characters.Length
+            ? CharacterNames().GetValueOrDefault(Characters[number - 1])?.Japanese
+            : null;
+    }
+
     public void PlaySpecialStory(string story)
     {
         TapNG();
@@ -39,7 +52,7 @@ public sealed class Controlle_SpecialStory : StageSelectBase
     private Sequence CreateCellList()
     {
         var opening = MyExTween.MySequence(true);
-        var DicText_CharaName = TextLoader.LoadToDictionary<GlobalText.CharaNameData>("common_text", "Common_CharaNameList");
+        var DicText_CharaName = CharacterNames();
         foreach (var (i, tag) in Characters.Index())
         {
             var story = StageNames.CharacterStoryPrefix + (i + 1);
@@ -54,6 +67,9 @@ public sealed class Controlle_SpecialStory : StageSelectBase
         FitList(vec2_ObjSize.Y + 90);
         return opening;
     }
+
+    private static Dictionary<string, GlobalText.CharaNameData> CharacterNames() =>
+        TextLoader.LoadToDictionary<GlobalText.CharaNameData>("common_text", "Common_CharaNameList");
 
     private void Choose(SceneObject card, string story)
     {

@@ -26,7 +26,9 @@ public sealed partial class SM_StageSelect
         PopupType.M, stage, DicText_MainUI["popup_ReStartCheck_info"].Replace("%A", TitleOf(stage)),
         DicText_MainUI["popup_SuspendStages_btnRestart"]);
 
-    private static string TitleOf(string stage) => Progress.GetStageData(stage)?.Title ?? stage;
+    /// <summary>The title on the stage's cell or card; the code itself for a stage that has neither.</summary>
+    private static string TitleOf(string stage) =>
+        Controlle_SpecialStory.TitleOf(stage) ?? Progress.GetStageData(stage)?.Title ?? stage;
 
     private void AskToPlay(PopupType size, string stage, string question, string restartButton = "")
     {
