@@ -1,5 +1,6 @@
 using System.Net;
 using System.Runtime.Versioning;
+using Morvane.Server;
 
 namespace Morvane.Desktop.Tests;
 
@@ -51,6 +52,23 @@ public sealed class SharedServerTests : IDisposable
         Assert.Contains("every device", told);
         Assert.Equal(HttpStatusCode.OK, await CheckUser(server, fresh.Trim()));
         Assert.Equal(HttpStatusCode.Forbidden, await CheckUser(server, damaged.Trim() is { Length: > 0 } old ? old : "none"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    [InlineData("\n\n")]
+    public async Task AWholeKeyIsKeptWhateverLineEndAnEditorGaveIt(string ending)
+    {
+        var key = ServerOptions.NewKey();
+        File.WriteAllText(KeyFile, key + ending);
+
+        using var server = Share(new StringWriter());
+
+        Assert.Equal(key + ending, File.ReadAllText(KeyFile));
+        Assert.Equal([KeyFile], Directory.GetFiles(data.Path, "server.key*"));
+        Assert.Equal(HttpStatusCode.OK, await CheckUser(server, key));
     }
 
     private static async Task<HttpStatusCode> CheckUser(LocalServer server, string key)

@@ -143,19 +143,29 @@ public sealed class StartUpChainTests : IDisposable
         Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
     }
 
-    [Fact]
-    public void AServerThatTakesTheConnectionAndNeverAnswersShowsTheWaitingSignWithinTwoSeconds()
+    [Theory]
+    [InlineData("AppMaintenance")]
+    [InlineData("VersionCheckList")]
+    [InlineData("checkuserid")]
+    [InlineData("get-user-stage-data")]
+    [InlineData("GET .*VersionInfo")]
+    [InlineData("RemoteConfig")]
+    [InlineData("version.json")]
+    [InlineData("all.csv")]
+    [InlineData("GET .*csv_gallery")]
+    public void AServerThatTakesTheConnectionAndNeverAnswersShowsTheWaitingSignWithinTwoSeconds(string request)
     {
         using var silent = new SilentServer();
         Agree();
-        line.Divert("AppMaintenance", silent.Address);
+        line.Divert(request, silent.Address);
         game.WaitsForBackgroundWork = false;
 
         game.TapTitle();
         game.WaitUntil(() => Scenes.FindComponent<LoadingView>() is { Connecting.IsActiveInWorld: true }, seconds: 2);
 
         game.WaitUntil(() => game.Popups.isHavePopupShowing, seconds: 61);
-        Assert.Equal("接続失敗", game.PopupHeader);
+        Assert.NotNull(game.PopupHeader);
+        Assert.True(request != "AppMaintenance" || game.PopupHeader == "接続失敗", game.PopupHeader);
         Assert.False(Device.IsConnecting);
     }
 
