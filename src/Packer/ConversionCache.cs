@@ -42,10 +42,28 @@ internal sealed class ConversionCache(string folder)
     {
         foreach (var entry in Directory.CreateDirectory(folder).EnumerateDirectories())
         {
-            if (entry.Exists && DateTime.UtcNow - entry.LastWriteTimeUtc > KeptUnused)
+            if (DateTime.UtcNow - entry.LastWriteTimeUtc > KeptUnused && MovedAside(entry))
             {
                 entry.Delete(recursive: true);
             }
+        }
+    }
+
+    /// <summary>
+    /// Gives the entry a name of this run's own, so that of the runs that drop it at once only one deletes it. One that is
+    /// stopped meanwhile leaves it under that name, as old as it was, for the next run to drop.
+    /// </summary>
+    private bool MovedAside(DirectoryInfo entry)
+    {
+        try
+        {
+            entry.MoveTo(Path.Combine(folder, $"dropped-{Guid.NewGuid():N}"));
+            return true;
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Another run took it first.
+            return false;
         }
     }
 

@@ -11,6 +11,9 @@ internal sealed class AssetsFixture : IDisposable
 
     public string Output(string path) => Path.Combine(root.FullName, "content", path);
 
+    /// <summary>A place of its own beside the assets, such as another output.</summary>
+    public string Beside(string name) => Path.Combine(root.FullName, name);
+
     public void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Source(path))!);

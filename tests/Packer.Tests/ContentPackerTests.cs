@@ -42,6 +42,24 @@ public sealed class ContentPackerTests : IDisposable
     }
 
     [Fact]
+    public void Runs_of_other_outputs_that_share_a_cache_drop_its_long_unused_entries_side_by_side()
+    {
+        var cache = assets.Beside("cache");
+        for (var i = 0; i < 1000; i++)
+        {
+            var entry = Directory.CreateDirectory(Path.Combine(cache, $"unused-{i}"));
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(entry.FullName, "parts")).FullName, "a"), "");
+            entry.LastWriteTimeUtc = DateTime.UtcNow.AddDays(-30);
+        }
+
+        var runs = Enumerable.Range(0, 6).AsParallel().WithDegreeOfParallelism(6).Select(run =>
+            ContentPacker.Pack(assets.Source(""), assets.Beside($"content-{run}"), new PackOptions { CacheFolder = cache }));
+
+        Assert.All(runs.ToList(), result => Assert.True(result.Written > 0));
+        Assert.All(Directory.GetDirectories(cache), entry => Assert.DoesNotContain("unused-", entry));
+    }
+
+    [Fact]
     public void Only_what_a_change_touches_is_redone()
     {
         Assert.Equal(2, assets.Pack().Converted);
