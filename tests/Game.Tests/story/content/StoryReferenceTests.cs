@@ -26,11 +26,17 @@ public class StoryReferenceTests
     [InlineData("SE=none-loop", "1_2.tsv(2): there is no asset \"Audio_se/none\"")]
     [InlineData(
         """CustomTag={"listbg":["bg_sandou"],"customtag":""}""",
-        "bg_sandou/1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
+        "bundles/bg/bg/bg_sandou/1_2/bg_sandou.tmx, tap_lantern: there is no block \"s-handle\"")]
     public void BrokenReferenceIsReportedWithItsPlace(string cell, string problem)
     {
         using var game = TestGame.Empty();
         var references = new StoryReferences();
+        // The room's map is the fixture's own, so that the case holds whatever an author puts in the stage's slot.
+        references.ReplaceMap("bg/bg_sandou/1_2/bg_sandou", """
+            <map tilewidth="2436" tileheight="1128"><objectgroup name="tap_lantern">
+            <properties><property name="tap_talk" value="s-handle"/></properties>
+            <object id="1" x="570" y="570" width="240" height="430"/></objectgroup></map>
+            """);
 
         references.Check("1_2", Screenplay.Rows($"s1-e | Hello | {cell}"));
 

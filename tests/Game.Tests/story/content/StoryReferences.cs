@@ -56,8 +56,15 @@ internal sealed class StoryReferences
 
     private static string BundleFolder => Path.Combine(Repository.PackedContent, "server/AssetBundles/1/Android");
 
-    /// <summary>Puts a map of one's own in place of a packed one, such as "bg/bg_torii/default/bg_torii".</summary>
-    public void ReplaceMap(string path, string text) => assets[path] = text;
+    /// <summary>
+    /// Puts a map of one's own in place of a packed one, such as "bg/bg_torii/default/bg_torii", or where none is packed; the
+    /// map's bundle is the first folder of its path.
+    /// </summary>
+    public void ReplaceMap(string path, string text)
+    {
+        assets[path] = text;
+        sources.TryAdd(path, $"bundles/{path.Split('/')[0]}/{path}.tmx");
+    }
 
     /// <summary>Puts a sheet of one's own in place of a packed one.</summary>
     public void ReplaceSheet(string tag, string name, string text) => assets[$"CSV/{tag}/{name}"] = text;
