@@ -38,7 +38,13 @@ internal sealed class ChangedArea
     /// The rectangles of the window, in surface pixels, that differ from the last frame measured; none when nothing does.
     /// Call it once for each frame that is drawn.
     /// </summary>
-    public List<SKRectI> Measure(DrawList list, List<Camera?> passes)
+    /// <param name="isSoftware">
+    /// Whether the frame is drawn on the processor, which steps through a scaled picture along each row from where the row
+    /// begins (<see cref="SafeCut.RightOfLeftEdge"/>). A graphics card works out each pixel of a picture for itself, and a
+    /// changed area that reached back to the left edge of every picture that it cut took a sixth more of the processor
+    /// there, in an idle scene of software OpenGL.
+    /// </param>
+    public List<SKRectI> Measure(DrawList list, List<Camera?> passes, bool isSoftware)
     {
         var window = SKRectI.Create(Screen.Width, Screen.Height);
         var whole = TakeCameras(passes, out var filtering) || isForgotten;
@@ -81,14 +87,14 @@ internal sealed class ChangedArea
         areas.AddRange(drawn.Values.Select(gone => gone.Bounds));
         drawn.Clear();
         (drawn, nextDrawn) = (nextDrawn, drawn);
-        return whole ? [window] : Widen(Join(areas, window), window);
+        return whole ? [window] : Widen(Join(areas, window), window, isSoftware);
     }
 
     /// <summary>Widens the rectangles until none cuts through a graphic where a cut would change its pixels.</summary>
-    private List<SKRectI> Widen(List<SKRectI> rectangles, SKRectI window)
+    private List<SKRectI> Widen(List<SKRectI> rectangles, SKRectI window, bool isSoftware)
     {
-        var fragile = drawn.Values.Where(graphic => graphic.SafeCuts != SafeCut.Anywhere && !graphic.Bounds.IsEmpty)
-            .Select(graphic => (Bounds: SKRectI.Intersect(Pixels(graphic.Bounds), window), graphic.SafeCuts))
+        var fragile = drawn.Values.Where(graphic => Safe(graphic.SafeCuts) != SafeCut.Anywhere && !graphic.Bounds.IsEmpty)
+            .Select(graphic => (Bounds: SKRectI.Intersect(Pixels(graphic.Bounds), window), SafeCuts: Safe(graphic.SafeCuts)))
             .Where(graphic => !graphic.Bounds.IsEmpty).ToList();
         for (var widened = true; widened && rectangles.Count > 0;)
         {
@@ -107,6 +113,8 @@ internal sealed class ChangedArea
             }
         }
         return rectangles;
+
+        SafeCut Safe(SafeCut safeCuts) => safeCuts == SafeCut.RightOfLeftEdge && !isSoftware ? SafeCut.Anywhere : safeCuts;
     }
 
     /// <summary>Where a clip may cut the graphic, given how it and its masks lie on the surface.</summary>
