@@ -44,8 +44,10 @@ internal sealed unsafe class RasterSurface : WindowSurface
             return;
         }
 
-        // The frame is copied whole: copying only the areas that changed saved nothing measurable beside drawing them, and
-        // in a window grown to 1920x1080 it left the process to fail as it freed its memory on quitting.
+        // The frame is copied whole: copying only the rows that changed saved nothing measurable beside drawing them. Nor can
+        // each changed area be copied on its own: where the two pitches agree, SDL copies a block of rows as one run of its
+        // height times the pitch, which goes on past the block's last row by as many bytes as lie left of the block, and so
+        // past the end of the window's pixels for a block that takes the bottom row.
         // The two sizes differ for a frame while the window is being resized.
         using var pixels = surface.PeekPixels();
         SDL_ConvertPixels(Math.Min(size.Width, screen->w), Math.Min(size.Height, screen->h),

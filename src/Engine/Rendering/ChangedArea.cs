@@ -10,9 +10,10 @@ namespace Morvane.Engine;
 /// </summary>
 /// <remarks>
 /// A graphic counts as changed when its object's change stamp, its world transform, rectangle, layer, sorting or opacity
-/// differ; its area is then where it drew last time and where it draws now, as Skia measures a recording of its drawing.
-/// Changes whose reach is not known that way make the whole window dirty: another camera or window size, a filter at work
-/// or just turned off, a changed mask, and graphics that swap places in the drawing order.
+/// differ, or those of an object that it is drawn from (<see cref="IDrawnFrom"/>); its area is then where it drew last time
+/// and where it draws now, as Skia measures a recording of its drawing. Changes whose reach is not known that way make the
+/// whole window dirty: another camera or window size, a filter at work or just turned off, a changed mask or a change to an
+/// object that a mask is drawn from, and graphics that swap places in the drawing order.
 /// </remarks>
 internal sealed class ChangedArea
 {
@@ -37,7 +38,13 @@ internal sealed class ChangedArea
     /// The rectangles of the window, in surface pixels, that differ from the last frame measured; none when nothing does.
     /// Call it once for each frame that is drawn.
     /// </summary>
-    public List<SKRectI> Measure(DrawList list, List<Camera?> passes)
+    /// <param name="isSoftware">
+    /// Whether the frame is drawn on the processor, which steps through a scaled picture along each row from where the row
+    /// begins (<see cref="SafeCut.RightOfLeftEdge"/>). A graphics card works out each pixel of a picture for itself, and a
+    /// changed area that reached back to the left edge of every picture that it cut took a sixth more of the processor
+    /// there, in an idle scene of software OpenGL.
+    /// </param>
+    public List<SKRectI> Measure(DrawList list, List<Camera?> passes, bool isSoftware)
     {
         var window = SKRectI.Create(Screen.Width, Screen.Height);
         var whole = TakeCameras(passes, out var filtering) || isForgotten;
@@ -59,65 +66,73 @@ internal sealed class ChangedArea
         for (var i = 0; i < list.Items.Count; i++)
         {
             var item = list.Items[i];
-            var state = new Drawn(item.Context, item.Graphic.Object.Rect, item.Graphic.Object.ChangeStamp, MaskStamp(item), i);
+            var state = new Drawn(item.Context, item.Graphic.Object.Rect, item.Graphic.Object.ChangeStamp,
+                Sources.Of(item.Graphic), MaskStamp(item), MaskSources(item), i);
             if (drawn.Remove(item.Graphic, out var before))
             {
-                whole |= before.Index < lastIndex || before.Context.Masks != state.Context.Masks || before.MaskStamp != state.MaskStamp;
+                whole |= before.Index < lastIndex || before.Context.Masks != state.Context.Masks
+                    || before.MaskStamp != state.MaskStamp || !Equals(before.MaskSources, state.MaskSources);
                 lastIndex = before.Index;
-                if (before with { Index = i, Bounds = default, IsCutCleanly = false } == state)
+                if (before with { Index = i, Bounds = default, SafeCuts = default } == state)
                 {
-                    nextDrawn.Add(item.Graphic, state with { Bounds = before.Bounds, IsCutCleanly = before.IsCutCleanly });
+                    nextDrawn.Add(item.Graphic, state with { Bounds = before.Bounds, SafeCuts = before.SafeCuts });
                     continue;
                 }
                 areas.Add(before.Bounds);
             }
-            state = state with { Bounds = Bounds(item, passes), IsCutCleanly = IsCutCleanly(item) };
+            state = state with { Bounds = Bounds(item, passes), SafeCuts = SafeCuts(item) };
             nextDrawn.Add(item.Graphic, state);
             areas.Add(state.Bounds);
         }
         areas.AddRange(drawn.Values.Select(gone => gone.Bounds));
         drawn.Clear();
         (drawn, nextDrawn) = (nextDrawn, drawn);
-        return whole ? [window] : Widen(Join(areas, window), window);
+        return whole ? [window] : Widen(Join(areas, window), window, isSoftware);
     }
 
-    /// <summary>Widens the rectangles until none cuts through a graphic whose pixels a cut would change.</summary>
-    private List<SKRectI> Widen(List<SKRectI> rectangles, SKRectI window)
+    /// <summary>Widens the rectangles until none cuts through a graphic where a cut would change its pixels.</summary>
+    private List<SKRectI> Widen(List<SKRectI> rectangles, SKRectI window, bool isSoftware)
     {
-        var uncut = drawn.Values.Where(graphic => !graphic.IsCutCleanly && !graphic.Bounds.IsEmpty)
-            .Select(graphic => SKRectI.Intersect(Pixels(graphic.Bounds), window)).Where(bounds => !bounds.IsEmpty).ToList();
+        var fragile = drawn.Values.Where(graphic => Safe(graphic.SafeCuts) != SafeCut.Anywhere && !graphic.Bounds.IsEmpty)
+            .Select(graphic => (Bounds: SKRectI.Intersect(Pixels(graphic.Bounds), window), SafeCuts: Safe(graphic.SafeCuts)))
+            .Where(graphic => !graphic.Bounds.IsEmpty).ToList();
         for (var widened = true; widened && rectangles.Count > 0;)
         {
             widened = false;
-            foreach (var bounds in uncut)
+            foreach (var (bounds, safeCuts) in fragile)
             {
-                if (rectangles.Any(rectangle => rectangle.IntersectsWith(bounds) && !rectangle.Contains(bounds)))
+                var cut = rectangles.FindIndex(rectangle => rectangle.IntersectsWith(bounds)
+                    && (safeCuts == SafeCut.Nowhere ? !rectangle.Contains(bounds) : rectangle.Left > bounds.Left));
+                if (cut >= 0)
                 {
-                    rectangles = Join([.. rectangles, bounds], window);
+                    var wider = safeCuts == SafeCut.Nowhere ? bounds : rectangles[cut] with { Left = bounds.Left };
+                    rectangles = Join([.. rectangles, wider], window);
                     widened = true;
                     break;
                 }
             }
         }
         return rectangles;
+
+        SafeCut Safe(SafeCut safeCuts) => safeCuts == SafeCut.RightOfLeftEdge && !isSoftware ? SafeCut.Anywhere : safeCuts;
     }
 
-    /// <summary>Whether the graphic and its masks are upright on the surface and the graphic draws alike when cut.</summary>
-    private static bool IsCutCleanly(in DrawList.Item item)
+    /// <summary>Where a clip may cut the graphic, given how it and its masks lie on the surface.</summary>
+    private static SafeCut SafeCuts(in DrawList.Item item)
     {
-        if (!item.Graphic.DrawsAlikeWhenCut || !IsUpright(item.Context.ToWorld))
+        if (!IsUpright(item.Context.ToWorld))
         {
-            return false;
+            return SafeCut.Nowhere;
         }
         for (var scope = item.Context.Masks; scope is not null; scope = scope.Outer)
         {
             if (scope.Mask is not RectMask || !IsUpright(scope.ToWorld))
             {
-                return false;
+                return SafeCut.Nowhere;
             }
         }
         // A camera only moves and scales the world.
-        return true;
+        return item.Graphic.SafeCuts;
 
         static bool IsUpright(Matrix3x2 toWorld) => toWorld.M12 == 0 && toWorld.M21 == 0;
     }
@@ -148,6 +163,20 @@ internal sealed class ChangedArea
             stamp += scope.Mask.Object.ChangeStamp;
         }
         return stamp;
+    }
+
+    /// <summary>The objects that the masks around the graphic are drawn from, as they stand; null when there are none.</summary>
+    private static Sources? MaskSources(in DrawList.Item item)
+    {
+        Sources? sources = null;
+        for (var scope = item.Context.Masks; scope is not null; scope = scope.Outer)
+        {
+            if (Sources.Of(scope.Mask) is { } more)
+            {
+                sources = sources is null ? more : new Sources([.. sources.Items, .. more.Items]);
+            }
+        }
+        return sources;
     }
 
     /// <summary>What the graphic paints in the window, through every camera that sees it, leaving its masks aside.</summary>
@@ -239,12 +268,30 @@ internal sealed class ChangedArea
         return pixels;
     }
 
-    private readonly record struct Drawn(DrawList.Context Context, Rect Box, long Stamp, long MaskStamp, int Index)
+    private readonly record struct Drawn(
+        DrawList.Context Context, Rect Box, long Stamp, Sources? Sources, long MaskStamp, Sources? MaskSources, int Index)
     {
         /// <summary>On the surface, in pixels; empty for a graphic that paints nothing.</summary>
         public SKRect Bounds { get; init; }
 
-        public bool IsCutCleanly { get; init; }
+        public SafeCut SafeCuts { get; init; }
+    }
+
+    /// <summary>How the objects that a graphic or mask is drawn from stand: each one's activity, place, rectangle and stamp.</summary>
+    private sealed record Sources(Source[] Items)
+    {
+        public static Sources? Of(Component drawing) =>
+            drawing is IDrawnFrom from ? new Sources([.. from.DrawnFrom.Select(Source.Of)]) : null;
+
+        public bool Equals(Sources? other) => other is not null && Items.AsSpan().SequenceEqual(other.Items);
+
+        public override int GetHashCode() => Items.Length;
+    }
+
+    private readonly record struct Source(bool IsActive, Matrix3x2 ToWorld, Rect Rect, long Stamp)
+    {
+        public static Source Of(SceneObject? source) =>
+            source is { IsActiveInWorld: true } ? new(true, source.WorldMatrix, source.Rect, source.ChangeStamp) : default;
     }
 
     private readonly record struct CameraState(Camera? Camera, View View, string Layers, int Filters, int Width, int Height);

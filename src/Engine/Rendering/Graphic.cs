@@ -27,12 +27,28 @@ public abstract class Graphic : Component
     protected internal virtual bool Hides(float opacity) => false;
 
     /// <summary>
-    /// Whether, drawn upright, its pixels come out the same when a clip cuts through it, as those of pictures, text and plain
-    /// rectangles do. Software drawing smooths a curved or slanted edge a little differently where a clip cuts it, so the
-    /// renderer draws such a graphic whole or not at all when it draws only part of the window.
+    /// Where a clip may cut through it, drawn upright, with its pixels coming out as they do when it is drawn whole. When the
+    /// renderer draws only part of the window, it widens that part until no clip cuts a graphic anywhere else.
     /// </summary>
-    protected internal virtual bool DrawsAlikeWhenCut => false;
+    protected internal virtual SafeCut SafeCuts => SafeCut.Nowhere;
 
     /// <param name="point">In the object's own space (y up).</param>
     protected internal virtual bool Covers(Vec2 point) => Object.Rect.Contains(point) && (Get<ITapFilter>()?.Admits(point) ?? true);
+}
+
+/// <summary>Where a clip may cut through an upright graphic without changing its pixels; see <see cref="Graphic.SafeCuts"/>.</summary>
+public enum SafeCut
+{
+    /// <summary>Nowhere: software drawing smooths a curved or slanted edge a little differently where a clip cuts it.</summary>
+    Nowhere,
+
+    /// <summary>
+    /// Anywhere that leaves its left edge inside, as for a picture drawn larger or smaller than its pixels: software drawing
+    /// steps through the picture along each row of the window from where the row begins, in steps whose rounding adds up, so
+    /// that a row begun further in may come out a shade different.
+    /// </summary>
+    RightOfLeftEdge,
+
+    /// <summary>Anywhere, as for upright text and plain rectangles.</summary>
+    Anywhere,
 }

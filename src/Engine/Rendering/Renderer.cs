@@ -87,7 +87,7 @@ internal sealed class Renderer
     {
         list.Rebuild();
         var passes = Passes.ToList();
-        var areas = changes.Measure(list, passes);
+        var areas = changes.Measure(list, passes, isSoftware: kept.Context is null);
         if (areas is [var only] && only == SKRectI.Create(Screen.Width, Screen.Height))
         {
             Paint(kept, passes);

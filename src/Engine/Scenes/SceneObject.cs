@@ -31,7 +31,13 @@ public sealed partial class SceneObject(string name)
             if (isActive != value)
             {
                 isActive = value;
+                var wasActive = IsActiveInWorld;
                 RefreshActivity();
+                if (IsActiveInWorld != wasActive)
+                {
+                    // Even an object with no graphic of its own may be what another is drawn from.
+                    World.CurrentOrNull?.DrawChanges();
+                }
                 Parent?.NotifyLayout();
             }
         }

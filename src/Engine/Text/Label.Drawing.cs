@@ -13,7 +13,7 @@ public partial class Label
     internal InputMarks? Marks { get; set; }
 
     /// <summary>Upright glyphs are stamped from pictures of them; the marks of an input field are left out to be safe.</summary>
-    protected internal override bool DrawsAlikeWhenCut => Marks is null;
+    protected internal override SafeCut SafeCuts => Marks is null ? SafeCut.Anywhere : SafeCut.Nowhere;
 
     protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
     {

@@ -90,10 +90,15 @@ public class Image : Graphic, ILayoutElement
     protected internal override bool Hides(float opacity) =>
         Sprite is null && Color.A * opacity >= 1 && !Additive && FillAmount >= 1;
 
-    /// <summary>A radial fill cuts along a slant, and a plain rectangle thinner than a few pixels is smoothed.</summary>
-    protected internal override bool DrawsAlikeWhenCut =>
-        (FillAmount >= 1 || FillDirection is not (FillDirection.Clockwise or FillDirection.CounterClockwise))
-        && (Sprite is not null || MathF.Min(Object.Rect.Width, Object.Rect.Height) >= 8);
+    /// <summary>
+    /// A radial fill cuts along a slant, a plain rectangle thinner than a few pixels is smoothed, and a picture is hardly ever
+    /// shown at exactly its own size.
+    /// </summary>
+    protected internal override SafeCut SafeCuts =>
+        FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.CounterClockwise ? SafeCut.Nowhere
+        : Sprite is not null ? SafeCut.RightOfLeftEdge
+        : MathF.Min(Object.Rect.Width, Object.Rect.Height) >= 8 ? SafeCut.Anywhere
+        : SafeCut.Nowhere;
 
     private void DrawPlain(SKCanvas canvas, SKRect box, float opacity)
     {

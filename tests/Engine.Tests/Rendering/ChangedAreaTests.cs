@@ -16,8 +16,17 @@ public sealed class ChangedAreaTests : IDisposable
     private readonly RectMask mask;
     private readonly CanvasGroup group;
     private readonly Image masked;
+    private readonly SceneObject holeHolder;
+    private readonly SceneObject hole;
+    private readonly Image reduced;
+    private readonly Image pin;
+    private readonly SceneObject marked;
 
-    /// <summary>Pieces that overlap: a box over a picture, a line of text over the box, a faded window onto a large panel.</summary>
+    /// <summary>
+    /// Pieces that overlap: a box over a picture, a line of text over the box, a faded window onto a large panel, a veil with
+    /// a hole where another object is, a pin over a large picture shown at a fourteenth of its width, and a graphic that
+    /// shows where another object is.
+    /// </summary>
     public ChangedAreaTests()
     {
         ground = test.Add(new Image { Color = new Color(0.3f, 0.5f, 0.3f) }, size: (1400, 700));
@@ -29,6 +38,14 @@ public sealed class ChangedAreaTests : IDisposable
         group = mask.Object.Add(new CanvasGroup { Alpha = 0.6f });
         masked = test.Add(new Image { Color = Color.White }, size: (600, 100), at: (0, 50));
         masked.Object.SetParent(mask.Object);
+        holeHolder = new SceneObject("Holder") { AnchoredPosition = (620, -320) }.Spawn(test.Canvas);
+        hole = new SceneObject("Hole") { SizeDelta = (120, 90) }.Spawn(holeHolder);
+        var veil = test.Add(new Image { Color = new Color(0, 0, 0.2f, 0.8f) }, size: (560, 360), at: (620, -320));
+        veil.Object.Add(new CutOutMask { Hole = hole });
+        reduced = test.Add(new Image { Sprite = Fine(2048, 1024) }, size: (300, 150), at: (-600, -330));
+        pin = test.Add(new Image { Color = Red }, size: (40, 40), at: (-610, -320));
+        marked = new SceneObject("Marked") { SizeDelta = (60, 60), AnchoredPosition = (-100, 320) }.Spawn(test.Canvas);
+        test.Add(new Marker { Target = marked });
         test.Step();
     }
 
@@ -55,6 +72,11 @@ public sealed class ChangedAreaTests : IDisposable
         ["move camera"] = self => Camera.Main!.Object.Position += (150, 0),
         ["resize window"] = self => self.test.Host.PixelSize = (800, 450),
         ["paint ground"] = self => self.ground.Color = Red,
+        ["move hole"] = self => self.holeHolder.AnchoredPosition += (-70, 25),
+        ["hide hole"] = self => self.holeHolder.IsActive = false,
+        ["grow hole"] = self => self.hole.SizeDelta = (260, 200),
+        ["stretch pin on reduced picture"] = self => self.pin.Object.SizeDelta = (90, 20),
+        ["move what a graphic shows"] = self => self.marked.AnchoredPosition += (130, -40),
     };
 
     public void Dispose() => test.Dispose();
@@ -206,6 +228,37 @@ public sealed class ChangedAreaTests : IDisposable
         bitmap.Erase(color, new SKRectI(0, 0, 15, 10));
         bitmap.Erase(color, new SKRectI(15, 10, 30, 20));
         return new Sprite("checks", SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>A picture of fine detail, which a picture shown far smaller than its pixels reduces a lot.</summary>
+    private static Sprite Fine(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        var random = new Random(7);
+        var pixels = new SKColor[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = new SKColor((byte)random.Next(256), (byte)(i % width * 255 / width), (byte)(i / width % 16 * 16));
+        }
+        bitmap.Pixels = pixels;
+        return new Sprite("fine", SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>Paints a square wherever another object is.</summary>
+    private sealed class Marker : Graphic, IDrawnFrom
+    {
+        public SceneObject? Target { get; init; }
+
+        IEnumerable<SceneObject?> IDrawnFrom.DrawnFrom => [Target];
+
+        protected internal override SafeCut SafeCuts => SafeCut.Anywhere;
+
+        protected internal override void Draw(SKCanvas canvas, SKRect box, float opacity)
+        {
+            var area = Target!.BoundsIn(Object);
+            using var paint = new SKPaint { Color = SKColors.Gold };
+            canvas.DrawRect(SKRect.Create(area.X, -area.Max.Y, area.Width, area.Height), paint);
+        }
     }
 
     private void AssertShownAsDrawnWhole()
