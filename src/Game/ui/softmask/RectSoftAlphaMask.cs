@@ -4,7 +4,7 @@ namespace Morvane.Game;
 /// A soft-edged mask for the interface elements below it. Its own object's graphic is not masked, and particles and skeletons
 /// are only below a <see cref="SoftMaskModle"/>.
 /// </summary>
-public sealed class RectSoftAlphaMask : SoftMask
+public sealed class RectSoftAlphaMask : SoftMask, IDrawnFrom
 {
     /// <summary>The widths of the border, in the rectangle's own units.</summary>
     public Edges SoftEdge
@@ -15,6 +15,18 @@ public sealed class RectSoftAlphaMask : SoftMask
 
     /// <summary>An enclosing mask to intersect with.</summary>
     public RectSoftAlphaMask? parentMask { get; set => SetVisible(ref field, value); }
+
+    /// <summary>The parent mask and its own parents, which need not lie above this one.</summary>
+    IEnumerable<SceneObject?> IDrawnFrom.DrawnFrom
+    {
+        get
+        {
+            for (var outer = parentMask.OrNull(); outer is not null; outer = outer.parentMask.OrNull())
+            {
+                yield return outer.Object;
+            }
+        }
+    }
 
     /// <summary>The own rectangle, extended by the left and bottom borders and reduced by the right and top ones.</summary>
     public Rect MaskRect => Rect.Around(

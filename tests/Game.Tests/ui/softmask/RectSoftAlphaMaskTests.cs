@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Morvane.Game.Tests;
 
 public sealed class RectSoftAlphaMaskTests : IDisposable
@@ -29,6 +31,23 @@ public sealed class RectSoftAlphaMaskTests : IDisposable
 
         mask.Enabled = false;
         Assert.Equal(255, world.PixelAt((600, 0)).Red);
+    }
+
+    /// <summary>The parent mask lies beside the mask, not above it, so only what the mask is drawn from ties the two.</summary>
+    [Fact]
+    public void MovingTheParentMaskDrawsAgainWhatItCuts()
+    {
+        world.Host.ShowsFrames = true;
+        new SceneObject("Sheet") { SizeDelta = (400, 400) }.With(new Image()).Spawn(mask.Object);
+        mask.parentMask = world.Add(new RectSoftAlphaMask(), size: (300, 300), at: (-150, 0));
+        world.Step();
+
+        mask.parentMask.Object.AnchoredPosition += (250, 60);
+        world.Step();
+
+        using var whole = world.Picture();
+        using var shown = SKBitmap.FromImage(world.Host.Shown!.Snapshot());
+        Assert.True(whole.Bytes.AsSpan().SequenceEqual(shown.Bytes), "the frame shown differs from the frame drawn whole");
     }
 
     [Fact]
