@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.IO.Hashing;
 using System.Security.Cryptography;
 using System.Text;
@@ -14,28 +13,14 @@ internal static class Fingerprint
     public static string Of(params IEnumerable<string> texts) => Hash(Encoding.UTF8.GetBytes(string.Join('\0', texts)));
 
     /// <summary>
-    /// Reads the file a piece at a time, so that a large one costs no more memory than a small one. Every start of the game
-    /// reads all of its content so, in a process that has only just begun: the system's SHA-256 is native code, fast from the
-    /// first byte, where the other hash would run as code that the runtime has not yet fully compiled.
+    /// Reads the file a piece at a time, so that a large one costs no more memory than a small one, and keeps no buffer
+    /// afterwards: every start of the game reads all of its content so, on every core at once. The system's SHA-256 is native
+    /// code, fast from the first byte in a process that has only just begun, where the other hash would still be compiling.
     /// </summary>
     public static string OfFile(string path)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        var piece = ArrayPool<byte>.Shared.Rent(1 << 20);
-        try
-        {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 0, FileOptions.SequentialScan);
-            for (int read; (read = file.Read(piece)) > 0;)
-            {
-                hash.AppendData(piece, 0, read);
-            }
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(piece);
-        }
-
-        return Convert.ToHexStringLower(hash.GetHashAndReset());
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 0, FileOptions.SequentialScan);
+        return Convert.ToHexStringLower(SHA256.HashData(file));
     }
 
     /// <summary>Looks at names, sizes and times only, which is quick enough to do at every launch.</summary>
