@@ -100,17 +100,19 @@ public sealed class StartUpChainTests : IDisposable
         Assert.True(AssetBundleDownloader.Instance.HasReadCRCList);
     }
 
+    /// <summary>A request of each step of the start-up chain, in the order of the steps.</summary>
+    public static TheoryData<string> Requests => new(Steps);
+
+    /// <summary>All but the rules page, which waits for the player's answer.</summary>
+    public static TheoryData<string> RequestsThatNeedNoAnswer => new(Steps.Where(request => request != "RulesOnUse"));
+
+    private static readonly string[] Steps = [
+        "AppMaintenance", "VersionCheckList", "RulesOnUse", "checkuserid", "get-user-stage-data", "GET .*VersionInfo",
+        "RemoteConfig", "version.json", "all.csv", "GET .*csv_gallery",
+    ];
+
     [Theory]
-    [InlineData("AppMaintenance")]
-    [InlineData("VersionCheckList")]
-    [InlineData("RulesOnUse")]
-    [InlineData("checkuserid")]
-    [InlineData("get-user-stage-data")]
-    [InlineData("GET .*VersionInfo")]
-    [InlineData("RemoteConfig")]
-    [InlineData("version.json")]
-    [InlineData("all.csv")]
-    [InlineData("GET .*csv_gallery")]
+    [MemberData(nameof(Requests))]
     public void AFaultOfTheGamesOwnInAnyCheckIsLoggedAndToldAndTheTitleStartsItAgain(string request)
     {
         var isAgreed = request != "RulesOnUse";
@@ -144,15 +146,7 @@ public sealed class StartUpChainTests : IDisposable
     }
 
     [Theory]
-    [InlineData("AppMaintenance")]
-    [InlineData("VersionCheckList")]
-    [InlineData("checkuserid")]
-    [InlineData("get-user-stage-data")]
-    [InlineData("GET .*VersionInfo")]
-    [InlineData("RemoteConfig")]
-    [InlineData("version.json")]
-    [InlineData("all.csv")]
-    [InlineData("GET .*csv_gallery")]
+    [MemberData(nameof(RequestsThatNeedNoAnswer))]
     public void AServerThatTakesTheConnectionAndNeverAnswersShowsTheWaitingSignWithinTwoSeconds(string request)
     {
         using var silent = new SilentServer();
